@@ -1,0 +1,5 @@
+namespace Skarnwardens.Platform.Storage;
+
+/// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
+public sealed class StorageException(string message, Exception? cause = null)
+    : Exception(message.ReplaceLineEndings(" "), cause);
