@@ -19,7 +19,7 @@ sealed class FolderLock(string folder) : IDisposable
 
     public static bool IsHeldElsewhere(Exception fault) => fault is IOException && fault.HResult == HeldElsewhere;
 
-    /// <summary>Takes the lock unless it is ours already. It asks only to read, which a read-only disk allows.</summary>
+    /// <summary>Takes the lock if it is not ours yet. It asks only to read, which a read-only disk allows.</summary>
     public void Take() => handle ??=
         File.OpenHandle(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 

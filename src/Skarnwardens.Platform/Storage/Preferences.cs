@@ -101,6 +101,10 @@ public sealed class Preferences : IDisposable
         if (values.TryGetValue(key, out var old) && old == value)
             return;
         values[key] = value;
+
+        // Room is made as keys are added, so that changing a known key never allocates.
+        isChanged.EnsureCapacity(values.Count);
+        changed.EnsureCapacity(values.Count);
         if (isChanged.Add(key))
             changed.Add(key);
     }

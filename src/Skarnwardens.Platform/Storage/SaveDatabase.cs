@@ -9,6 +9,8 @@ sealed class SaveDatabase : IDisposable
 {
     const string LogSuffix = "-wal";
     const int BusySeconds = 1;
+    const int WriteVersionOffset = 18;
+    const int NewestWriteVersion = 2;
 
     // The value column has no declared type, so SQLite keeps each value as the type it was given.
     const string CreateTable = "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID";
@@ -46,12 +48,10 @@ sealed class SaveDatabase : IDisposable
     /// </summary>
     public static Dictionary<string, StoredValue> Read(string path)
     {
-        var length = Length(path, FileAccess.Read);
-        if (length == 0)
-            throw new InvalidDataException("The file is empty.");
+        var length = CheckHeader(path);
 
         // Either way SQLite does without its shared-memory file, which it would have to create.
-        var hasLog = File.Exists(path + LogSuffix) && Length(path + LogSuffix, FileAccess.Read) > 0;
+        var hasLog = File.Exists(path + LogSuffix) && new FileInfo(path + LogSuffix).Length > 0;
         var unlocked = OperatingSystem.IsWindows() ? "vfs=win32-none" : "vfs=unix-none";
         using var database = new SaveDatabase(path, hasLog ? unlocked : "immutable=1", SqliteOpenMode.ReadOnly);
         raw.sqlite3_db_config(database.connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
@@ -71,7 +71,9 @@ sealed class SaveDatabase : IDisposable
     public static void Create(string path, Dictionary<string, StoredValue> values)
     {
         using var database = new SaveDatabase(path, "", SqliteOpenMode.ReadWriteCreate);
-        database.Run($"PRAGMA journal_mode = MEMORY; PRAGMA synchronous = FULL; {CreateTable}");
+        database.Run("PRAGMA journal_mode = MEMORY");
+        database.Run("PRAGMA synchronous = FULL");
+        database.Run(CreateTable);
         database.Write(values, values.Keys);
         database.Run("PRAGMA journal_mode = WAL");
     }
@@ -79,12 +81,14 @@ sealed class SaveDatabase : IDisposable
     public static SaveDatabase OpenToWrite(string path)
     {
         // SQLite would quietly open a read-only file, and leave side files as read-only that outlast the fault.
-        Length(path, FileAccess.ReadWrite);
+        File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         var database = new SaveDatabase(path, "", SqliteOpenMode.ReadWrite);
         try
         {
+            database.Run("PRAGMA journal_mode = WAL");
+
             // A flush does not wait for the disk. A power cut can lose the latest flushes, but never part of one.
-            database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            database.Run("PRAGMA synchronous = NORMAL");
             return database;
         }
         catch
@@ -113,11 +117,17 @@ sealed class SaveDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    /// <summary>Opens the file to ask, so that a refusal is thrown instead of passing for a missing file.</summary>
-    static long Length(string path, FileAccess access)
+    /// <summary>
+    /// Returns the file's length, after catching what SQLite lets pass: it takes an empty file for a new database, and
+    /// one with a wrong write version for a sound one that may never be written again.
+    /// </summary>
+    static long CheckHeader(string path)
     {
-        using var file = File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite);
-        return RandomAccess.GetLength(file);
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = WriteVersionOffset;
+        if (file.ReadByte() is < 0 or > NewestWriteVersion)
+            throw new InvalidDataException("The file does not begin as a save does.");
+        return file.Length;
     }
 
     static object ToColumn(StoredValue value) => value.Type switch
@@ -158,6 +168,7 @@ sealed class SaveDatabase : IDisposable
         return values;
     }
 
+    /// <summary>Runs one statement. Never pass several: errors after the first result would go unseen.</summary>
     object? Run(string sql)
     {
         using var command = connection.CreateCommand();

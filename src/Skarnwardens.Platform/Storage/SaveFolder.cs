@@ -131,6 +131,9 @@ sealed class SaveFolder : IDisposable
     /// <summary>False if the file was damaged or removed while the game ran. Memory still has all of it.</summary>
     bool TryUpdate(Dictionary<string, StoredValue> values, List<string> changed)
     {
+        // SQLite would go on writing to a deleted file, and report success.
+        if (!File.Exists(SavePath))
+            CloseDatabase();
         try
         {
             database ??= SaveDatabase.OpenToWrite(SavePath);
