@@ -1,0 +1,120 @@
+using Skarnwardens.Platform.Drawing;
+using SkiaSharp;
+
+namespace Skarnwardens.Platform.Text;
+
+/// <summary>Everything beyond the layout that decides how a text looks. The outline's width lies outside it.</summary>
+readonly record struct TextLook(Vector2 Box, Vector2 Alignment, Color Color, Color OutlineColor, float OutlineWidth);
+
+/// <summary>
+/// A text painted once, at a number of pixels to the unit. Being one picture, it costs little in a frame, and it
+/// fades as a whole, without its outline showing through.
+/// </summary>
+sealed class TextRaster : IDisposable
+{
+    readonly record struct Run(SKTextBlob Blob, Color Color);
+
+    public TextRaster(TextLayout layout, TextLook look, float density)
+    {
+        (Layout, Look, Density) = (layout, look, density);
+        var runs = BuildRuns();
+        if (runs.Count == 0) return;
+
+        Pixels = InkBounds();
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        if (surface is not null)
+        {
+            surface.Canvas.Translate(-Pixels.Left, -Pixels.Top);
+            Paint(surface.Canvas, runs);
+            Image = surface.Snapshot();
+        }
+        foreach (var run in runs) run.Blob.Dispose();
+    }
+
+    public TextLayout Layout { get; }
+
+    public TextLook Look { get; }
+
+    public float Density { get; }
+
+    /// <summary>Null when there is nothing to see.</summary>
+    public SKImage? Image { get; }
+
+    /// <summary>Where the image lies, in its own pixels from the top left corner of the box.</summary>
+    public SKRectI Pixels { get; }
+
+    public void Dispose() => Image?.Dispose();
+
+    /// <summary>Lines start on whole pixels, which keeps the feet of the letters sharp.</summary>
+    Vector2 PixelOrigin(TextLine line) => Vector2.Round(Layout.Origin(line, Look.Box, Look.Alignment) * Density);
+
+    SKRectI InkBounds()
+    {
+        // As parts of the font size: room for accents above, tails below and overhangs at the sides.
+        const float Above = 1.1f, Below = 0.35f, Beside = 0.2f;
+
+        float size = Layout.Glyphs.Max(glyph => glyph.Letter.Style.Size) * Layout.Scale * Density;
+        var bounds = Layout.Lines.Select(line =>
+        {
+            var origin = PixelOrigin(line);
+            return new SKRect(
+                origin.X - size * Beside, origin.Y - size * Above,
+                origin.X + line.Width * Density + size * Beside, origin.Y + size * Below);
+        }).Aggregate(SKRect.Union);
+        bounds.Inflate(Look.OutlineWidth * Density, Look.OutlineWidth * Density);
+        return SKRectI.Ceiling(bounds, outwards: true);
+    }
+
+    List<Run> BuildRuns()
+    {
+        var runs = new List<Run>();
+        float scale = Layout.Scale * Density;
+        var glyphs = Layout.Glyphs;
+        using var builder = new SKTextBlobBuilder();
+        foreach (var line in Layout.Lines)
+        {
+            var pen = PixelOrigin(line);
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var (face, style) = (glyphs[start].Face, glyphs[start].Letter.Style);
+                end = start + 1;
+                while (end < line.End && glyphs[end].Face == face && glyphs[end].Letter.Style == style) end++;
+
+                var buffer = builder.AllocateRawPositionedRun(face.Sized(style.Size * scale), end - start);
+                for (int i = start; i < end; i++)
+                {
+                    var place = pen + glyphs[i].Offset * scale;
+                    buffer.Glyphs[i - start] = glyphs[i].Id;
+                    buffer.Positions[i - start] = new SKPoint(place.X, place.Y);
+                    pen.X += glyphs[i].Advance * scale;
+                }
+                if (builder.Build() is { } blob) runs.Add(new Run(blob, style.Color ?? Look.Color));
+            }
+        }
+        return runs;
+    }
+
+    void Paint(SKCanvas canvas, List<Run> runs)
+    {
+        // Replacing instead of blending keeps the outline from showing through a translucent colour.
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Src };
+        if (Look.OutlineWidth > 0)
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeWidth = Look.OutlineWidth * 2 * Density;
+            foreach (var run in runs)
+            {
+                paint.Color = Look.OutlineColor.WithAlpha(Look.OutlineColor.A * run.Color.A).ToSkia();
+                canvas.DrawText(run.Blob, 0, 0, paint);
+            }
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var run in runs)
+        {
+            paint.Color = run.Color.ToSkia();
+            canvas.DrawText(run.Blob, 0, 0, paint);
+        }
+    }
+}
