@@ -1,0 +1,93 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Skarnwardens.Platform.Drawing;
+
+/// <summary>A vector picture. Nothing is rasterised until it is drawn, and then once for each size it is seen at.</summary>
+public sealed class Picture
+{
+    /// <summary>The longer side, in pixels, of the trial drawing that finds where a group's ink lies.</summary>
+    const float TrialSide = 160;
+
+    /// <summary>No texture may have a longer side, whatever the window's size.</summary>
+    const float LongestSide = 8000;
+
+    SKSvg? drawing;
+    SKRect? ink;
+
+    internal Picture(Sheet sheet, string name, XElement element, Slice? slice) =>
+        (Sheet, Name, Element, Slice) = (sheet, name, element, slice);
+
+    public Sheet Sheet { get; }
+
+    /// <summary>The group's id; empty for a whole file.</summary>
+    public string Name { get; }
+
+    public Vector2 Size => Sheet.Box.Size;
+
+    public Slice? Slice { get; }
+
+    internal XElement Element { get; }
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>The whole view box as a bitmap of a given width.</summary>
+    public SKBitmap Render(int pixelWidth)
+    {
+        var density = pixelWidth / Size.X;
+        return Paint(new SKRectI(0, 0, pixelWidth, Math.Max(1, (int)MathF.Round(Size.Y * density))), density);
+    }
+
+    public override string ToString() => Name == "" ? Sheet.File : $"{Sheet.File}#{Name}";
+
+    internal Raster RasterAt(float density) =>
+        Sheet.Rasters.Get(this, Math.Min(density, LongestSide / Math.Max(Size.X, Size.Y)));
+
+    internal Raster Rasterise(float density)
+    {
+        var area = ink ??= Slice is null ? FindInk() : SKRect.Create(Size.X, Size.Y);
+        var pixels = new SKRectI(
+            (int)(area.Left * density), (int)(area.Top * density),
+            (int)MathF.Ceiling(area.Right * density - 0.01f), (int)MathF.Ceiling(area.Bottom * density - 0.01f));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return new Raster(this, null, density, pixels);
+        using var bitmap = Paint(pixels, density);
+        bitmap.SetImmutable();
+        return new Raster(this, SKImage.FromBitmap(bitmap), density, pixels);
+    }
+
+    /// <summary>A limb fills little of its figure's view box; cropping to it saves memory and drawing time.</summary>
+    SKRect FindInk()
+    {
+        var density = Math.Min(1, TrialSide / Math.Max(Size.X, Size.Y));
+        var (width, height) = ((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
+        using var trial = Paint(new SKRectI(0, 0, width, height), density);
+        var bytes = trial.GetPixelSpan();
+        int left = width, top = height, right = 0, bottom = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (bytes[(y * width + x) * 4 + 3] != 0)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+            }
+        }
+        if (right == 0)
+            return SKRect.Empty;
+        var found = new SKRect((left - 2) / density, (top - 2) / density, (right + 2) / density, (bottom + 2) / density);
+        return SKRect.Intersect(found, SKRect.Create(Size.X, Size.Y));
+    }
+
+    SKBitmap Paint(SKRectI pixels, float density)
+    {
+        drawing ??= SKSvg.CreateFromSvg(Sheet.Isolate(Element));
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(density);
+        canvas.DrawPicture(drawing.Picture ?? throw new ContentException(Sheet.File, "cannot be drawn"));
+        return bitmap;
+    }
+}
