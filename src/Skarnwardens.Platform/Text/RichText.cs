@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Skarnwardens.Platform.Drawing;
 
 namespace Skarnwardens.Platform.Text;
 

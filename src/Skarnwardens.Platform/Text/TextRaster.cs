@@ -1,4 +1,3 @@
-using Skarnwardens.Platform.Drawing;
 using SkiaSharp;
 
 namespace Skarnwardens.Platform.Text;
