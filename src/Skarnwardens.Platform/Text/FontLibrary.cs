@@ -39,11 +39,14 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
     /// <summary>The face to draw with. Where no font has the character, Inter shows its empty box.</summary>
     public FontFace Choose(Rune rune, string language, bool bold)
     {
-        if (Rune.IsControl(rune)) return Inter(bold);
-        if (Find(rune, language, bold) is { } face) return face;
+        if (Rune.IsControl(rune))
+            return Inter(bold);
+        if (Find(rune, language, bold) is { } face)
+            return face;
 
         string advice = Scripts.Of(rune) == Script.Other ? GeneralAdvice : EastAsianAdvice;
-        if (adviceGiven.Add(advice)) Log.Line(advice);
+        if (adviceGiven.Add(advice))
+            Log.Line(advice);
         return Inter(bold);
     }
 
@@ -61,7 +64,8 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
     static Script FontScript(Rune rune, string language)
     {
         Script own = Scripts.Of(rune), spoken = Scripts.OfLanguage(language);
-        if (own == Script.Han && spoken != Script.Other) return spoken;
+        if (own == Script.Han && spoken != Script.Other)
+            return spoken;
         return (spoken is Script.Han or Script.Kana) && rune.IsBmp && WideMarks.Contains((char)rune.Value)
             ? spoken
             : own;
@@ -69,12 +73,14 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
 
     FontFace? Match(Rune rune, string language, bool bold)
     {
-        if (matches.TryGetValue((rune, language, bold), out var face)) return face;
+        if (matches.TryGetValue((rune, language, bold), out var face))
+            return face;
 
         if (matchSystemFont(rune, language, bold) is { } typeface)
         {
             var name = (typeface.FamilyName, typeface.FontWeight);
-            if (!faces.TryGetValue(name, out face)) faces[name] = face = new FontFace(typeface);
+            if (!faces.TryGetValue(name, out face))
+                faces[name] = face = new FontFace(typeface);
         }
         return matches[(rune, language, bold)] = face;
     }

@@ -24,15 +24,20 @@ static class LineBreaks
 
     public static bool AllowedBefore(ReadOnlySpan<Letter> letters, int index, string language)
     {
-        if (index == 0) return false;
+        if (index == 0)
+            return false;
         Rune next = letters[index].Rune, last = letters[index - 1].Rune;
         Rune beforeLast = index > 1 ? letters[index - 2].Rune : default;
 
-        if (IsSpace(next) || IsNewLine(next)) return false;
-        if (IsSpace(last)) return !IsIn(next, SpacedClosers) && !IsIn(beforeLast, SpacedOpeners);
-        if (IsIn(next, NeverFirst) || IsIn(last, NeverLast)) return false;
+        if (IsSpace(next) || IsNewLine(next))
+            return false;
+        if (IsSpace(last))
+            return !IsIn(next, SpacedClosers) && !IsIn(beforeLast, SpacedOpeners);
+        if (IsIn(next, NeverFirst) || IsIn(last, NeverLast))
+            return false;
         // Only a dash between letters: a minus stays with its number, and a range stays whole.
-        if (IsIn(last, Dashes) && Rune.IsLetter(beforeLast) && Rune.IsLetter(next)) return true;
+        if (IsIn(last, Dashes) && Rune.IsLetter(beforeLast) && Rune.IsLetter(next))
+            return true;
         return Scripts.OfLanguage(language) != Script.Hangul && (IsUnspaced(last) || IsUnspaced(next));
     }
 

@@ -53,8 +53,10 @@ sealed class RichText
             }
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            if (rune.Value == '\t') rune = new Rune(' ');
-            if (rune.Value == '\n' || !Rune.IsControl(rune)) letters.Add(new Letter(rune, tags.Style));
+            if (rune.Value == '\t')
+                rune = new Rune(' ');
+            if (rune.Value == '\n' || !Rune.IsControl(rune))
+                letters.Add(new Letter(rune, tags.Style));
         }
         return letters;
     }
@@ -74,7 +76,8 @@ sealed class RichText
 
     static bool Open<T>(Stack<T> open, T? value) where T : struct
     {
-        if (value is { } valid) open.Push(valid);
+        if (value is { } valid)
+            open.Push(valid);
         return value is not null;
     }
 

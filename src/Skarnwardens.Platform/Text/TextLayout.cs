@@ -70,7 +70,8 @@ sealed class TextLayout
         {
             next = NextLineStart(start);
             int end = next;
-            while (end > start && Glyphs[end - 1].IsBlank) end--;
+            while (end > start && Glyphs[end - 1].IsBlank)
+                end--;
 
             float width = 0, size = Glyphs[start].Letter.Style.Size;
             foreach (ref readonly var glyph in Glyphs.AsSpan(start..end))
@@ -99,13 +100,18 @@ sealed class TextLayout
         for (int i = start; i < Glyphs.Length; i++)
         {
             ref readonly var glyph = ref Glyphs[i];
-            if (glyph.IsNewLine) return i + 1;
-            if (glyph.Joint == Joint.Loose) lastBreak = i;
-            if (glyph.Joint != Joint.Fused) lastSplit = i;
+            if (glyph.IsNewLine)
+                return i + 1;
+            if (glyph.Joint == Joint.Loose)
+                lastBreak = i;
+            if (glyph.Joint != Joint.Fused)
+                lastSplit = i;
 
             width += glyph.Advance * Scale;
-            if (glyph.IsBlank || width <= Request.Box.X + Tolerance) continue;
-            if (lastBreak > start) return lastBreak;
+            if (glyph.IsBlank || width <= Request.Box.X + Tolerance)
+                continue;
+            if (lastBreak > start)
+                return lastBreak;
             if (lastSplit > start)
             {
                 SplitsWord = true;

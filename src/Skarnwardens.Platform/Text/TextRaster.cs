@@ -17,17 +17,20 @@ sealed class TextRaster : IDisposable
     {
         (Layout, Look, Density) = (layout, look, density);
         var runs = BuildRuns();
-        if (runs.Count == 0) return;
+        if (runs.Count == 0)
+            return;
 
-        Pixels = InkBounds();
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        var pixels = InkBounds();
+        Area = new Rect(pixels.Left / density, pixels.Top / density, pixels.Width / density, pixels.Height / density);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         if (surface is not null)
         {
-            surface.Canvas.Translate(-Pixels.Left, -Pixels.Top);
+            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
             Paint(surface.Canvas, runs);
             Image = surface.Snapshot();
         }
-        foreach (var run in runs) run.Blob.Dispose();
+        foreach (var run in runs)
+            run.Blob.Dispose();
     }
 
     public TextLayout Layout { get; }
@@ -39,8 +42,8 @@ sealed class TextRaster : IDisposable
     /// <summary>Null when there is nothing to see.</summary>
     public SKImage? Image { get; }
 
-    /// <summary>Where the image lies, in its own pixels from the top left corner of the box.</summary>
-    public SKRectI Pixels { get; }
+    /// <summary>Where the image lies, in units from the top left corner of the box.</summary>
+    public Rect Area { get; }
 
     public void Dispose() => Image?.Dispose();
 
@@ -77,7 +80,8 @@ sealed class TextRaster : IDisposable
             {
                 var (face, style) = (glyphs[start].Face, glyphs[start].Letter.Style);
                 end = start + 1;
-                while (end < line.End && glyphs[end].Face == face && glyphs[end].Letter.Style == style) end++;
+                while (end < line.End && glyphs[end].Face == face && glyphs[end].Letter.Style == style)
+                    end++;
 
                 var buffer = builder.AllocateRawPositionedRun(face.Sized(style.Size * scale), end - start);
                 for (int i = start; i < end; i++)
@@ -87,7 +91,8 @@ sealed class TextRaster : IDisposable
                     buffer.Positions[i - start] = new SKPoint(place.X, place.Y);
                     pen.X += glyphs[i].Advance * scale;
                 }
-                if (builder.Build() is { } blob) runs.Add(new Run(blob, style.Color ?? Look.Color));
+                if (builder.Build() is { } blob)
+                    runs.Add(new Run(blob, style.Color ?? Look.Color));
             }
         }
         return runs;

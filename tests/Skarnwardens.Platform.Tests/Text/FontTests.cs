@@ -29,7 +29,8 @@ public class FontTests
         Log.Sink = lines.Add;
         try
         {
-            foreach (var rune in "Latin и “中文”\nかな 한글".EnumerateRunes()) library.Choose(rune, "zh-CN", bold: false);
+            foreach (var rune in "Latin и “中文”\nかな 한글".EnumerateRunes())
+                library.Choose(rune, "zh-CN", bold: false);
         }
         finally
         {
