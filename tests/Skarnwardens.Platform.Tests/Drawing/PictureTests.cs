@@ -1,0 +1,82 @@
+using Skarnwardens.Platform.Drawing;
+using Skarnwardens.Platform.Scenes;
+using Skarnwardens.Platform.Widgets;
+
+namespace Skarnwardens.Platform.Tests.Drawing;
+
+public sealed class PictureTests : IDisposable
+{
+    readonly Stage stage = new(1920, 1080);
+
+    public PictureTests() => stage.WriteArt("tiles.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+          <defs><rect id="all" width="40" height="40"/></defs>
+          <g id="white"><use href="#all" fill="#fff"/></g>
+          <g id="frame" data-slice="10"><use href="#all" fill="#f00"/><path d="M10 10h20v20H10z" fill="#00f"/></g>
+        </svg>
+        """);
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(FillDirection.Rightward, -15, 0)]
+    [InlineData(FillDirection.Leftward, 15, 0)]
+    [InlineData(FillDirection.Upward, 0, 15)]
+    [InlineData(FillDirection.Clockwise, 10, -10)]
+    public void A_quarter_filled_image_shows_its_tint_on_one_side_only(FillDirection direction, float x, float y)
+    {
+        stage.Root.Add(new Image("tiles#white") { FillAmount = 0.25f, FillDirection = direction, Tint = Color.Hex(0x00FF00) });
+
+        Assert.Equal(("#00FF00", "#000000"), (stage.ColorAt(x, y), stage.ColorAt(-x, -y)));
+    }
+
+    [Fact]
+    public void A_nine_slice_keeps_its_border_and_a_scroll_view_clips_it()
+    {
+        stage.Root.Add(new ScrollView(new Image("tiles#frame").Sized(400, 400)).Sized(400, 100));
+
+        Assert.Equal(
+            ("#FF0000", "#0000FF", "#000000"),
+            (stage.ColorAt(-191, 0), stage.ColorAt(-189, 0), stage.ColorAt(0, 51)));
+    }
+
+    [Fact]
+    public void A_picture_is_rasterised_at_the_pixel_scale_once_however_it_is_posed()
+    {
+        var image = stage.Root.AddChild(new Image("tiles#white"));
+
+        foreach (var scale in new[] { 0.2f, 0.7f, 1.3f })
+        {
+            image.Pose.Scale = scale;
+            stage.Host.Capture().Dispose();
+        }
+
+        Assert.Equal(80, Assert.Single(image.Picture!.Rasters).Image!.Width);
+    }
+
+    [Theory]
+    [InlineData("absent", "art/absent.svg")]
+    [InlineData("tiles#absent", "art/tiles.svg")]
+    [InlineData("broken", "art/broken.svg")]
+    public void A_missing_or_malformed_picture_is_named(string path, string file)
+    {
+        stage.WriteArt("broken.svg", "<svg><g></svg>");
+
+        Assert.Contains(file, Assert.Throws<ContentException>(() => stage.Host.Art.Picture(path)).Message);
+    }
+
+    [Fact]
+    public void Particles_are_seen_then_die_and_leave_the_rules_chance_alone()
+    {
+        var style = new ParticleStyle(stage.Host.Art.Picture("tiles#white")) { Speed = (0, 0) };
+        var emitter = stage.Root.AddChild(new ParticleEmitter(style));
+
+        emitter.Play();
+        stage.Step(10);
+        Assert.Equal("#FFFFFF", stage.ColorAt(0, 0));
+
+        stage.Step(50);
+        Assert.Equal(0, emitter.Count);
+        Assert.Equal(new RandomSource(0).Range(0, 1 << 30), stage.Host.Random.Range(0, 1 << 30));
+    }
+}
