@@ -1,9 +1,14 @@
+using Skarnwardens.Menu;
+using Skarnwardens.Services;
+
 namespace Skarnwardens;
 
 /// <summary>The game as a host sees it: what lives for the whole process, and the scenes by index.</summary>
 public sealed class SkarnwardensGame : IGame
 {
-    public void Start(Host host) { }
+    static readonly Action<Node>[] Scenes = [TitleScreen.Build];
 
-    public void BuildScene(int index, Node root) { }
+    public void Start(Host host) => StorageNotices.Build(host.Scenes.Persistent);
+
+    public void BuildScene(int index, Node root) => Scenes[index](root);
 }

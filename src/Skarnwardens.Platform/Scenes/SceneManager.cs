@@ -101,7 +101,9 @@ public sealed class SceneManager
     {
         activeNodes.Clear();
         activeComponents.Clear();
-        Root.CollectActive(nodes, activeComponents);
+
+        // What lies above the scene comes first, so that it can take the back key.
         Persistent.CollectActive(nodes, activeComponents);
+        Root.CollectActive(nodes, activeComponents);
     }
 }

@@ -1,0 +1,40 @@
+using Skarnwardens.Platform.Storage;
+using Skarnwardens.Ui;
+
+namespace Skarnwardens.Services;
+
+/// <summary>Tells the player of trouble with the save, one notice at a time, above whatever scene is running.</summary>
+sealed class StorageNotices : Component
+{
+    public readonly MessageWindow Window = new(width: 560) { Ok = { Text = StorageNoticeText.Ok } };
+
+    readonly Label file = Theme.Caption();
+
+    StorageNotices()
+    {
+        Window.Content.Add(file);
+        Window.Ok.BringToFront();
+        Window.Ok.Clicked += () => Window.Active = false;
+    }
+
+    public static void Build(Node persistent) => persistent.Add(persistent.AddComponent(new StorageNotices()).Window);
+
+    public void Show(StorageNotice notice)
+    {
+        (Window.Title, Window.Message.Text, var fileLead) = StorageNoticeText.Of(notice.Kind);
+        file.Text = $"{fileLead}\n{notice.Path}";
+        Window.BringToFront();
+        Window.Active = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Window.Active && Host.Current.Input.BackPressed)
+        {
+            Host.Current.Input.ConsumeBack();
+            Window.Active = false;
+        }
+        if (!Window.Active && Prefs.TryTakeNotice(out var notice))
+            Show(notice);
+    }
+}

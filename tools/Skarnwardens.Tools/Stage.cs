@@ -1,0 +1,65 @@
+namespace Skarnwardens.Tools;
+
+/// <summary>The game without a window, on a manual clock, played through the pointer and the back key.</summary>
+sealed class Stage : IDisposable
+{
+    const float FrameSeconds = 1f / 60;
+    const float SettleSeconds = 0.25f;
+
+    public Stage(HostSettings? settings = null)
+    {
+        Host = new Host(new SkarnwardensGame(), settings ?? new HostSettings());
+        Step();
+    }
+
+    public Host Host { get; }
+
+    /// <summary>The first view or behaviour of a type.</summary>
+    public T Find<T>() where T : class =>
+        Host.Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
+    /// <summary>Shows a view over the running scene.</summary>
+    public T Show<T>(T view) where T : Node
+    {
+        Host.Scenes.Root.AddChild(view).Active = true;
+        Settle();
+        return view;
+    }
+
+    public void Play(float seconds)
+    {
+        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Plays until windows have popped in and buttons have come to rest.</summary>
+    public void Settle() => Play(SettleSeconds);
+
+    public void Hover(Node node) => Point(node, Host.Input.PointerMove);
+
+    public void Press(Node node) => Point(node, Host.Input.PointerDown);
+
+    /// <summary>Clicks where the node is seen; whatever lies over it takes the click instead.</summary>
+    public void Tap(Node node)
+    {
+        Press(node);
+        Point(node, Host.Input.PointerUp);
+    }
+
+    public void Back()
+    {
+        Host.Input.Back();
+        Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    void Point(Node node, Action<Vector2> send)
+    {
+        Host.Scenes.Layout();
+        send(Host.Screen.ToPixels(node.WorldCentre));
+        Step();
+    }
+
+    void Step() => Host.Step(FrameSeconds);
+}
