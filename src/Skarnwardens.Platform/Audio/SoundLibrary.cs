@@ -1,9 +1,11 @@
+using Skarnwardens.Platform.Audio.Synthesis;
+
 namespace Skarnwardens.Platform.Audio;
 
 /// <summary>The effects and the music of <c>content/sounds</c>, by name.</summary>
 public sealed class SoundLibrary(ContentFolder content)
 {
-    const string Folder = "sounds/";
+    internal const string Folder = "sounds/";
     const string Extension = ".sound";
 
     readonly Dictionary<string, AudioClip> clips = [];
@@ -17,8 +19,8 @@ public sealed class SoundLibrary(ContentFolder content)
     {
         if (!clips.TryGetValue(name, out var clip))
         {
-            content.ReadText(Folder + name + Extension);
-            clips[name] = clip = new AudioClip(name, isLoop: false, () => []);
+            var score = new ScoreParser(content).Parse(Folder + name + Extension);
+            clips[name] = clip = new AudioClip(name, isLoop: score.LoopSeconds is not null, () => Synthesiser.Render(score));
         }
         return clip;
     }
