@@ -123,8 +123,10 @@ public sealed class Mixer
                 return !Stopping;
 
             var target = Stopping || Source.Mute ? 0 : Source.Volume;
+
+            // An effect keeps its sharp attack. A loop begins in the ring of its own ending, so it is eased in.
             if (!begun)
-                (begun, gain) = (true, target);
+                (begun, gain) = (true, clip.IsLoop ? 0 : target);
 
             for (var i = 0; i < output.Length; i += Channels, position += Channels)
             {

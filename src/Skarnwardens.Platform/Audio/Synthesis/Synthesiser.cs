@@ -12,6 +12,9 @@ static class Synthesiser
     /// <summary>An effect ends where it has fallen this far below its peak for good.</summary>
     const float Inaudible = 0.001f;
 
+    /// <summary>Half of the cores are left to the game, which is starting up at the same time.</summary>
+    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     public static float[] Render(Score score)
     {
         var end = score.Notes.Max(note => note.End);
@@ -41,11 +44,14 @@ static class Synthesiser
         var alike =
             from note in notes
             from layer in note.Instrument
-            group note by (layer, note.Hz, layer.Release is null ? 0 : note.Held);
-        foreach (var (index, uses) in alike.Index())
+            group note by (layer, note.Hz, held: layer.Release is null ? 0 : note.Held);
+
+        // They are made side by side but added in order, since a float sum depends on its order.
+        var made = alike.ToArray().AsParallel().AsOrdered().WithDegreeOfParallelism(Workers).Select((uses, index) =>
+            (uses, LayerRenderer.Render(uses.Key.layer, uses.Key.Hz, uses.Key.held, seed: index + 1)));
+        foreach (var (uses, mono) in made)
         {
-            var (layer, hz, held) = uses.Key;
-            var mono = LayerRenderer.Render(layer, hz, held, seed: index + 1);
+            var layer = uses.Key.layer;
             foreach (var note in uses)
             {
                 var angle = (Math.Clamp(note.Pan + layer.Pan, -1, 1) + 1) * Math.PI / 4;
