@@ -20,7 +20,7 @@ public sealed class SoundLibrary(ContentFolder content)
         if (!clips.TryGetValue(name, out var clip))
         {
             var score = new ScoreParser(content).Parse(Folder + name + Extension);
-            clips[name] = clip = new AudioClip(name, isLoop: score.LoopSeconds is not null, () => Synthesiser.Render(score));
+            clips[name] = clip = new AudioClip(name, score.LoopSeconds is not null, () => Synthesiser.Render(score));
         }
         return clip;
     }

@@ -9,7 +9,7 @@ namespace Skarnwardens.Platform.Audio.Synthesis;
 readonly record struct Step(double[] Tones, double Beats, double Accent);
 
 /// <summary>Reads written notes, and keeps the chords, phrases and figures that a file has named.</summary>
-sealed partial class Notation
+sealed class Notation
 {
     /// <summary>Sums of triplets miss the beat by a rounding error.</summary>
     public const double Tolerance = 1e-6;
@@ -20,16 +20,14 @@ sealed partial class Notation
     /// <summary>The letters at their distances from C, in semitones.</summary>
     const string Scale = "C D EF G A B";
 
+    static readonly Regex StepPattern =
+        new(@"^(?<what>[^:!?*]+)(:(?<beats>[^!?*]+))?(?<accent>[!?])?(\*(?<times>[0-9]+))?$");
+    static readonly Regex NotePattern = new("^(?<letter>[A-G])(?<accidental>[#b]?)(?<octave>[0-9])$");
+
     readonly Dictionary<string, double[]> chords = [];
     readonly Dictionary<string, List<Step>> phrases = [], figures = [];
 
     public double BeatsInBar { get; set; } = 4;
-
-    [GeneratedRegex(@"^(?<what>[^:!?*]+)(:(?<beats>[^!?*]+))?(?<accent>[!?])?(\*(?<times>[0-9]+))?$")]
-    private static partial Regex StepPattern { get; }
-
-    [GeneratedRegex("^(?<letter>[A-G])(?<accidental>[#b]?)(?<octave>[0-9])$")]
-    private static partial Regex NotePattern { get; }
 
     public void DefineChord(SourceLine line)
     {

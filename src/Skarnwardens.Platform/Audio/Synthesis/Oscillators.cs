@@ -15,7 +15,7 @@ abstract class Oscillator
     public abstract void Fill(Span<float> block, double hz, double time);
 }
 
-/// <summary>Sines, of which the higher die away sooner, as in a bell or a bar; optionally frequency-modulated.</summary>
+/// <summary>Sines, of which the higher die away sooner, as in a bell; optionally frequency-modulated.</summary>
 sealed class PartialsOscillator(Layer layer) : Oscillator
 {
     double phase;

@@ -1,6 +1,6 @@
 namespace Skarnwardens.Platform.Audio.Synthesis;
 
-/// <summary>A wooden hall: all-passes blur the sound, and a network of delay lines feeds it back, ever duller.</summary>
+/// <summary>A wooden hall: all-passes blur the sound, and delay lines feed it back, ever duller.</summary>
 static class Reverb
 {
     const double Blur = 0.6, Dulling = 0.35;
