@@ -1,5 +1,5 @@
+using System.CommandLine;
 using System.Diagnostics;
-using Skarnwardens.Platform;
 using Skarnwardens.Platform.Audio;
 
 namespace Skarnwardens.Tools;
@@ -9,6 +9,27 @@ static class SoundExport
 {
     const int FormatChunkSize = 16, HeaderSize = 36;
     const short PcmFormat = 1, BitsPerSample = 16, BytesPerFrame = Mixer.Channels * sizeof(short);
+
+    public static Command Create()
+    {
+        var name = new Argument<string>("NAME") { Description = "A sound of content/sounds, such as music/menu." };
+        var file = new Argument<string>("FILE.wav") { Description = "The file to write." };
+        var command = new Command("sound", "Write a sound to a WAV file and measure it.") { name, file };
+        command.SetAction(arguments =>
+        {
+            try
+            {
+                Write(arguments.GetRequiredValue(name), arguments.GetRequiredValue(file));
+                return 0;
+            }
+            catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
 
     public static void Write(string name, string wavPath)
     {
