@@ -4,7 +4,7 @@ using Skarnwardens.Platform;
 namespace Skarnwardens.Desktop;
 
 /// <summary>Runs the game in its window until it is asked to end, or crashes.</summary>
-sealed class FrameLoop(Host host, GameWindow window, QuitSignals signals, CrashGuard guard)
+sealed class FrameLoop(Host host, NativeWindow window, QuitSignals signals, CrashGuard guard)
 {
     const string IconPicture = "icon";
     const int IconPixels = 128;

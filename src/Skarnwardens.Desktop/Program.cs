@@ -41,7 +41,7 @@ static class Program
         {
             using var sdl = new SdlSystem();
             using var prefs = Preferences.Open(folder);
-            using var window = GameWindow.Open(options.Size ?? sdl.DefaultWindowSize());
+            using var window = NativeWindow.Open(options.Size ?? sdl.DefaultWindowSize());
             using var signals = new QuitSignals();
             using var host = new Host(new SkarnwardensGame(), new HostSettings
             {

@@ -9,7 +9,7 @@ namespace Skarnwardens.Desktop.Sdl;
 /// Hands the window's events to the game. Reading the queue, and not the button's state, is what keeps a click
 /// that is shorter than a frame.
 /// </summary>
-sealed class EventPump(Host host, GameWindow window)
+sealed class EventPump(Host host, NativeWindow window)
 {
     bool minimised;
 

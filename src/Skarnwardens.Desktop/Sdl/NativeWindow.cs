@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Skarnwardens.Desktop.Sdl;
 
 /// <summary>The native window, with a canvas of exactly its size in pixels.</summary>
-sealed unsafe class GameWindow : IDisposable
+sealed unsafe class NativeWindow : IDisposable
 {
     /// <summary>Set this environment variable to <c>cpu</c> to draw without OpenGL.</summary>
     public const string RendererVariable = "SKARNWARDENS_RENDERER";
@@ -22,7 +22,7 @@ sealed unsafe class GameWindow : IDisposable
     SKSurface? surface;
     WindowSize surfaceSize;
 
-    GameWindow(SDL_Window* handle, IScreen screen)
+    NativeWindow(SDL_Window* handle, IScreen screen)
     {
         this.handle = handle;
         this.screen = screen;
@@ -48,7 +48,7 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes the window, still hidden.</summary>
     /// <exception cref="StartUpException">No window can be made.</exception>
-    public static GameWindow Open(WindowSize size)
+    public static NativeWindow Open(WindowSize size)
     {
         if (Environment.GetEnvironmentVariable(RendererVariable) != CpuRenderer)
         {
@@ -96,13 +96,13 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    static GameWindow? TryOpen(WindowSize size, SDL_WindowFlags flags, ScreenMaker makeScreen)
+    static NativeWindow? TryOpen(WindowSize size, SDL_WindowFlags flags, ScreenMaker makeScreen)
     {
         var handle = SDL_CreateWindow(Product.Name, size.Width, size.Height, flags);
         if (handle is null)
             return null;
         if (makeScreen(handle) is { } screen)
-            return new GameWindow(handle, screen);
+            return new NativeWindow(handle, screen);
         SDL_DestroyWindow(handle);
         return null;
     }
