@@ -17,7 +17,7 @@ class GameWindow : Node
     const float PlaqueShare = 0.62f;
     const float NarrowestPlaque = 240;
     const float WidestPlaque = 440;
-    const float PlaqueEnds = 64;
+    const float PlaqueEnds = 80;
     const float TitleHeight = 32;
     const float TitleRise = 2;
     const float CloseSize = 44;

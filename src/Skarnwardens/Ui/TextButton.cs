@@ -1,45 +1,51 @@
 namespace Skarnwardens.Ui;
 
 /// <summary>The common button: a coloured face with a text, an icon, or both. A long text shrinks and wraps.</summary>
-sealed class TextButton : Button
+class TextButton : Button
 {
     const float FontSize = 18;
     const float SideMargin = 8;
-    const float IconMargin = 7;
+    const float IconMargin = 3;
 
     /// <summary>The face stands on a darker lip, so its middle lies a little above the box's.</summary>
     const float Lip = 3;
 
-    static readonly string[] Faces =
-        ["ui/buttons#wood", "ui/buttons#confirm", "ui/buttons#danger", "ui/buttons#gold", "ui/buttons#blue"];
-
-    public readonly Label Label = Theme.Outlined(FontSize);
-
     readonly Image face = new();
-    readonly Image icon = new();
+    readonly IconLabel legend = new(Theme.Outlined(FontSize)) { IconMargin = IconMargin };
 
     public TextButton(Tone tone)
     {
         Tone = tone;
         Size = new Vector2(Theme.ButtonWidth, Theme.ButtonHeight);
-        Add(face.Filling(), icon, Label);
+        Add(face.Filling(), legend);
     }
 
     public Tone Tone { get; set; }
 
-    public string Text { get => Label.Text; set => Label.Text = value; }
+    public Label Label => legend.Label;
 
-    public Picture? Icon { get => icon.Picture; set => icon.Picture = value; }
+    public string Text { get => legend.Text; set => legend.Text = value; }
+
+    public Picture? Icon { get => legend.Icon; set => legend.Icon = value; }
+
+    protected virtual string Face => Tone switch
+    {
+        _ when !Enabled => "ui/buttons#disabled",
+        Tone.Confirm => "ui/buttons#confirm",
+        Tone.Danger => "ui/buttons#danger",
+        Tone.Gold => "ui/buttons#gold",
+        Tone.Blue => "ui/buttons#blue",
+        _ => "ui/buttons#wood",
+    };
+
+    /// <summary>How far below the box's middle the text and the icon lie.</summary>
+    protected virtual float LegendDrop => -Lip / 2;
 
     protected override void Arrange()
     {
-        face.Picture = Art.Picture(Enabled ? Faces[(int)Tone] : "ui/buttons#disabled");
-        var middle = Box.Centre - new Vector2(0, Lip / 2);
-        icon.Size = new Vector2(Math.Min(Width, Height) - 2 * IconMargin);
-        var indent = Icon is null ? 0 : icon.Width;
-        icon.Position = Text == "" ? middle : middle with { X = Box.Left + SideMargin + indent / 2 };
-        Label.Size = new Vector2(Math.Max(0, Width - 2 * SideMargin - indent), Height - 2 * Lip);
-        Label.Position = middle + new Vector2(indent / 2, 0);
-        Label.Alpha = icon.Alpha = Enabled ? 1 : 0.8f;
+        face.Picture = Art.Picture(Face);
+        legend.Size = Size - 2 * new Vector2(Text == "" ? Lip : SideMargin, Lip);
+        legend.Position = Box.Centre + new Vector2(0, LegendDrop);
+        legend.Layout();
     }
 }
