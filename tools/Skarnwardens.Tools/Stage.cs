@@ -35,7 +35,13 @@ sealed class Stage : IDisposable
     /// <summary>Plays until windows have popped in and buttons have come to rest.</summary>
     public void Settle() => Play(SettleSeconds);
 
-    public void Hover(Node node) => Point(node, Host.Input.PointerMove);
+    public void Hover(Node node)
+    {
+        Point(node, Host.Input.PointerMove);
+
+        // The host finds what is under the pointer only when it draws.
+        Host.Capture().Dispose();
+    }
 
     public void Press(Node node) => Point(node, Host.Input.PointerDown);
 

@@ -8,11 +8,11 @@ sealed class StorageNotices : Component
 {
     public readonly MessageWindow Window = new(width: 560) { Ok = { Text = StorageNoticeText.Ok } };
 
-    readonly Label file = Theme.Caption();
+    readonly Label folder = Theme.Caption();
 
     StorageNotices()
     {
-        Window.Content.Add(file);
+        Window.Content.Add(folder);
         Window.Ok.BringToFront();
         Window.Ok.Clicked += () => Window.Active = false;
     }
@@ -21,8 +21,8 @@ sealed class StorageNotices : Component
 
     public void Show(StorageNotice notice)
     {
-        (Window.Title, Window.Message.Text, var fileLead) = StorageNoticeText.Of(notice.Kind);
-        file.Text = $"{fileLead}\n{notice.Path}";
+        (Window.Title, Window.Message.Text) = StorageNoticeText.Of(notice.Kind);
+        folder.Text = StorageNoticeText.Folder(notice);
         Window.BringToFront();
         Window.Active = true;
     }

@@ -17,9 +17,5 @@ sealed class Badge : Image
     public static Badge On(Node owner) =>
         owner.AddChild(new Badge().Docked(Side.TopRight, Overhang, -Overhang).Hidden());
 
-    protected override void Arrange()
-    {
-        Width = Math.Max(Height, MathF.Ceiling(label.TextSize.X) + 2 * Padding);
-        label.Size = Size;
-    }
+    protected override void Arrange() => Width = Math.Max(Height, MathF.Ceiling(label.TextSize.X) + 2 * Padding);
 }

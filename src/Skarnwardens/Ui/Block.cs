@@ -6,10 +6,7 @@ namespace Skarnwardens.Ui;
 /// </summary>
 sealed class Block : Column
 {
-    const float SurfacePadding = 14;
-
-    /// <summary>The width that an entry may take.</summary>
-    public float InnerWidth => Width - 2 * Padding;
+    const float SurfacePadding = Theme.WideGap;
 
     public static new Block Of(params ReadOnlySpan<Node> entries) => new Block().With(entries);
 
@@ -25,7 +22,7 @@ sealed class Block : Column
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is { Active: true, FillMargin: null, Width: 0 } entry)
-                entry.Wide(InnerWidth).Layout();
+                entry.Wide(width - 2 * Padding).Layout();
         }
         MinSize = MinSize with { X = width };
         base.Arrange();

@@ -1,6 +1,6 @@
 namespace Skarnwardens.Ui;
 
-/// <summary>An icon with a text right beside it; either may be missing. The icon is as high as the box allows.</summary>
+/// <summary>An icon with a text right beside it; either may be missing. The icon takes the height.</summary>
 class IconLabel : Node
 {
     const float Spacing = 4;

@@ -14,7 +14,7 @@ sealed class Tabs : Row
             Add(new Tab(this, index) { Label = { FontSize = FontSize } }.Sized(tabWidth, TabHeight));
     }
 
-    /// <summary>The player tapped a tab, perhaps the one already selected. <see cref="Selected"/> is set by then.</summary>
+    /// <summary>The player tapped a tab, perhaps the selected one. <see cref="Selected"/> is already set.</summary>
     public event Action<int>? Chosen;
 
     public int Selected { get; set; }

@@ -4,7 +4,7 @@ namespace Skarnwardens.Ui;
 class TextButton : Button
 {
     const float FontSize = 18;
-    const float SideMargin = 8;
+    const float SideMargin = 10;
     const float IconMargin = 3;
 
     /// <summary>The face stands on a darker lip, so its middle lies a little above the box's.</summary>

@@ -5,7 +5,7 @@ static partial class Theme
     /// <summary>The room to leave at the side of a scroll view's content for the thumb.</summary>
     public const float ScrollGutter = 12;
 
-    const float IconMargin = 8;
+    const float MedallionRimShare = 0.17f;
     const float SliderTrack = 16;
     const float SliderFill = 10;
     const float SliderKnob = 32;
@@ -19,7 +19,7 @@ static partial class Theme
 
     public static Image Icon(Picture? picture, float size = 3 * Gap) => new Image(picture).Sized(size, size);
 
-    /// <summary>Raised wood with a gold inlay. Like every surface, size it or lay a <see cref="Block"/> on it.</summary>
+    /// <summary>Raised wood with a gold inlay. Size a surface, or lay a <see cref="Block"/> on it.</summary>
     public static Image Panel() => new("ui/panels#panel");
 
     /// <summary>A dark hollow, for lists and grids.</summary>
@@ -33,7 +33,7 @@ static partial class Theme
 
     /// <summary>A round plate with a gold rim, behind a level or a picture.</summary>
     public static Image Medallion(Node face, float size = 6 * Gap) =>
-        Icon(Art.Picture("ui/controls#medallion"), size).With(face.Filling(IconMargin));
+        Icon(Art.Picture("ui/controls#medallion"), size).With(face.Filling(size * MedallionRimShare));
 
     /// <summary>A gold rule that takes the width of its window or block.</summary>
     public static Node Divider()

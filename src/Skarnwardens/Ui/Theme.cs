@@ -39,7 +39,8 @@ static partial class Theme
     public static readonly Color InkBad = Color.Hex(0xA8231A);
 
     /// <summary>The colours of item names on wood, from the poorest quality to the finest.</summary>
-    public static readonly IReadOnlyList<Color> Qualities = [Color.Hex(0xDDB083), Good, Blue, Color.Hex(0xD6A0FF), Gold];
+    public static readonly IReadOnlyList<Color> Qualities =
+        [Color.Hex(0xDDB083), Good, Blue, Color.Hex(0xD6A0FF), Gold];
 
     /// <summary>Wraps a text in the tag that gives it a colour inside a label.</summary>
     public static string In(this string text, Color color) => $"<color={color.ToHex()}>{text}</color>";

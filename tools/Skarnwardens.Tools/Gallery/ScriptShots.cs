@@ -6,7 +6,7 @@ namespace Skarnwardens.Tools.Gallery;
 sealed class ScriptShots : IShotList
 {
     const float ColumnWidth = 168;
-    const float CardHeight = 168;
+    const float CardHeight = 120;
 
     static readonly Sample[] Samples =
     [

@@ -2,7 +2,7 @@ using Skarnwardens.Ui;
 
 namespace Skarnwardens.Tools.Gallery;
 
-/// <summary>Sample pages of the shared look. There is one pointer, so hovering and pressing have shots of their own.</summary>
+/// <summary>Sample pages of the shared look. With one pointer, hovering and pressing need their own shots.</summary>
 sealed class WidgetShots : IShotList
 {
     const float PageWidth = 930;

@@ -1,0 +1,64 @@
+using Skarnwardens.Tools.Gallery;
+using Skarnwardens.Ui;
+
+namespace Skarnwardens.Tests.Gallery;
+
+public class GalleryTests
+{
+    const int SampleStep = 12;
+    const int FewestColours = 100;
+
+    public static TheoryData<string> Names => [.. Shot.All.Select(shot => shot.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_shot_shows_something_and_no_text_is_cut_off(string name)
+    {
+        using var stage = Shot.All.Single(shot => shot.Name == name).SetUp(960, 540);
+        using var picture = stage.Host.Capture();
+
+        HashSet<Color> colours = [];
+        for (var y = 0; y < picture.Height; y += SampleStep)
+        {
+            for (var x = 0; x < picture.Width; x += SampleStep)
+                colours.Add(picture[x, y]);
+        }
+        Assert.True(colours.Count >= FewestColours, $"Only {colours.Count} colours.");
+
+        var scenes = stage.Host.Scenes;
+        Assert.Empty(scenes.Root.Descendants().Concat(scenes.Persistent.Descendants()).OfType<Label>()
+            .Where(label => label is { ActiveInHierarchy: true, IsCutOff: true }).Select(label => label.Text));
+    }
+
+    [Theory]
+    [InlineData("widgets-buttons-hover")]
+    [InlineData("widgets-buttons-pressed")]
+    public void A_button_under_the_pointer_looks_different(string name) =>
+        Assert.NotEqual(RowThroughTheButtons("widgets-buttons"), RowThroughTheButtons(name));
+
+    [Theory]
+    [InlineData("widgets-buttons")]
+    [InlineData("widgets-gauges")]
+    [InlineData("widgets-items")]
+    public void Widgets_at_rest_allocate_nothing(string name)
+    {
+        using var stage = Shot.All.Single(shot => shot.Name == name).SetUp(960, 540);
+        stage.Host.Scenes.Layout();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Settle();
+        stage.Host.Scenes.Layout();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static Color[] RowThroughTheButtons(string name)
+    {
+        using var stage = Shot.All.Single(shot => shot.Name == name).SetUp(960, 540);
+        using var picture = stage.Host.Capture();
+        var content = stage.Host.Scenes.Root.Descendants().OfType<GameWindow>().Last().Content;
+        var row = content.Children[0];
+        var middle = stage.Host.Screen.ToPixels(row.WorldCentre);
+        var across = Enumerable.Range((int)(middle.X - row.Width / 2), (int)row.Width);
+        return [.. across.Select(x => picture[x, (int)middle.Y])];
+    }
+}
