@@ -8,7 +8,11 @@ public sealed class SkarnwardensGame : IGame
 {
     static readonly Action<Node>[] Scenes = [TitleScreen.Build];
 
-    public void Start(Host host) => StorageNotices.Build(host.Scenes.Persistent);
+    public void Start(Host host)
+    {
+        ProcessState.Reset();
+        StorageNotices.Build(host.Scenes.Persistent);
+    }
 
     public void BuildScene(int index, Node root) => Scenes[index](root);
 }

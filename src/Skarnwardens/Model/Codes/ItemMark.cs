@@ -1,0 +1,9 @@
+namespace Skarnwardens.Model;
+
+/// <summary>The tag on an item's cell.</summary>
+enum ItemMark
+{
+    None,
+    New,
+    Sold,
+}

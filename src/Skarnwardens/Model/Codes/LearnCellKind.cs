@@ -1,0 +1,11 @@
+namespace Skarnwardens.Model;
+
+/// <summary>What a cell of the learning grid gives.</summary>
+enum LearnCellKind
+{
+    Portrait,
+    ActiveSkill,
+    PassiveSkill,
+    Stats,
+    Reward,
+}

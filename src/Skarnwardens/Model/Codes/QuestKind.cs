@@ -1,0 +1,14 @@
+namespace Skarnwardens.Model;
+
+/// <summary>The event that a quest counts.</summary>
+enum QuestKind
+{
+    None = -1,
+    WinFights,
+    BeatLeprechauns,
+    BeatBosses,
+    ClearCastles,
+    OpenLocks,
+    FindItems,
+    RollDice,
+}

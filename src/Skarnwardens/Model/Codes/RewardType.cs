@@ -1,0 +1,10 @@
+namespace Skarnwardens.Model;
+
+/// <summary>What a quest pays.</summary>
+enum RewardType
+{
+    None = -1,
+    Gold,
+    Potions,
+    Chests,
+}
