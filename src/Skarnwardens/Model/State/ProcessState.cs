@@ -8,5 +8,6 @@ static class ProcessState
         GSave.Reset();
         GD.ResetRuntime();
         SC.ResetFlags();
+        SC.adventure = null;
     }
 }
