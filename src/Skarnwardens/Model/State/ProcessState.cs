@@ -8,6 +8,7 @@ static class ProcessState
         GSave.Reset();
         GD.ResetRuntime();
         SC.ResetFlags();
+        SC.ReportScores = null;
         SC.adventure = null;
     }
 }
