@@ -65,6 +65,17 @@ public sealed class StateTests : ModelTest
     }
 
     [Fact]
+    public void Lists_that_are_sized_by_a_code_family_keep_their_stored_lengths()
+    {
+        int[] lengths =
+        [
+            GSave.globalPet.Count, GSave.globalWeapon.Count, GSave.globalAchi.Count, GSave.pasiveSkillParam.Count,
+            GSave.extItemParam.Count, GSave.buffsData.Count, GSave.persesEquip.Count, GSave.persEquip.Count,
+        ];
+        Assert.Equal([58, 150, 54, 63, 22, 12, 7, 5], lengths);
+    }
+
+    [Fact]
     public void A_clone_is_an_item_of_its_own()
     {
         var pet = new ItemRecord { type = ItemType.Pet, petLevel = 3 };

@@ -132,7 +132,7 @@ public class TableTests
     {
         foreach (var skill in GD.baseSkills)
         {
-            Assert.InRange(skill.ParamCount, 1, SkillRow.MaxParams);
+            Assert.InRange(skill.ParamCount, 1, Skills.ParameterCount);
             Assert.Equal(default, skill.Param(skill.ParamCount));
 
             var last = skill.Param(skill.ParamCount - 1);

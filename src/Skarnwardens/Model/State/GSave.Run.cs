@@ -21,8 +21,8 @@ static partial class GSave
     /// <summary>The cells of the current location.</summary>
     public static readonly List<CellType> gamePath = [];
 
-    /// <summary>The monster numbers of the random bosses that this run has not beaten yet.</summary>
-    public static readonly List<int> saveRandomBossNums = [];
+    /// <summary>The random bosses that this run has not beaten yet.</summary>
+    public static readonly List<Monster> saveRandomBossNums = [];
 
     /// <summary>Newest first.</summary>
     public static readonly List<ItemRecord> inventoryItems = [];

@@ -37,8 +37,6 @@ readonly record struct ParamRange(float Min, float Max)
 /// <summary>How a skill is learned, how far it grows and what its upgrades cost.</summary>
 sealed class SkillRow(SkillType type, int maxLevel, float priceBase, params ParamRange[] parameters)
 {
-    public const int MaxParams = 3;
-
     public SkillType Type => type;
 
     public int MaxLevel => maxLevel;

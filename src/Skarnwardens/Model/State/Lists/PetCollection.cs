@@ -11,7 +11,7 @@ sealed class PetCollection() : StoredList<int>(Defaults)
         [0, 3, 4, 5, 6, 7, 9, 13, 15, 16, 17, 19, 20, 27, 28, 31, 32, 33, 35, 39, 42, 44, 45, 48];
 
     static readonly int[] Defaults =
-        [.. Enumerable.Range(0, 58).Select(monster => IsCollectible(monster) ? NotFound : NotCollectible)];
+        [.. Enum.GetValues<Monster>().Select(monster => IsCollectible((int)monster) ? NotFound : NotCollectible)];
 
     public static bool IsCollectible(int monster) => !NeverPets.Contains(monster);
 }
