@@ -6,7 +6,7 @@ namespace Skarnwardens.Services;
 /// <summary>Tells the player of trouble with the save, one notice at a time, above whatever scene is running.</summary>
 sealed class StorageNotices : Component
 {
-    public readonly MessageWindow Window = new(width: 560) { Ok = { Text = StorageNoticeText.Ok } };
+    public readonly MessageWindow Window = new(width: 560);
 
     readonly Label folder = Theme.Caption();
 
@@ -21,8 +21,9 @@ sealed class StorageNotices : Component
 
     public void Show(StorageNotice notice)
     {
-        (Window.Title, Window.Message.Text) = StorageNoticeText.Of(notice.Kind);
-        folder.Text = StorageNoticeText.Folder(notice);
+        (Window.Title, Window.Message.Text, var folderLead) = Wording(notice.Kind);
+        folder.Text = $"{folderLead}\n{Path.GetDirectoryName(notice.Path)}";
+        Window.Ok.Text = GameText.Ok;
         Window.BringToFront();
         Window.Active = true;
     }
@@ -37,4 +38,13 @@ sealed class StorageNotices : Component
         if (!Window.Active && Prefs.TryTakeNotice(out var notice))
             Show(notice);
     }
+
+    static (string Title, string Message, string FolderLead) Wording(StorageNoticeKind kind) => kind switch
+    {
+        StorageNoticeKind.RestoredFromBackup =>
+            (OwnText.SaveRestoredTitle, OwnText.SaveRestored, OwnText.DamagedSaveFolder),
+        StorageNoticeKind.StartedAfresh => (OwnText.SaveDamagedTitle, OwnText.SaveDamaged, OwnText.DamagedSaveFolder),
+        StorageNoticeKind.FlushFailed => (OwnText.SavingFailedTitle, OwnText.SavingFailed, OwnText.SaveFolder),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
 }

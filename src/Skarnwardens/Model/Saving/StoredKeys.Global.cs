@@ -15,7 +15,7 @@ static partial class StoredKeys
         {
             Nearest = (_, seconds) => Math.Max(Finite(seconds), 0),
         },
-        Scalar("lang", () => ref GSave.lang, absent: "", () => ref SC.GOtherCheck),
+        Scalar(MultyLang.StoredKey, () => ref GSave.lang, absent: "", () => ref SC.GOtherCheck),
         Setting("useNumbersInGame", () => ref GSave.useNumbersInGame, absent: 1),
         Setting("useShakeEffect", () => ref GSave.useShakeEffect, absent: 0),
         Setting("useCoinsInGame", () => ref GSave.useCoinsInGame, absent: 1),

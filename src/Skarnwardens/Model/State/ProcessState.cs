@@ -10,5 +10,6 @@ static class ProcessState
         SC.ResetFlags();
         SC.ReportScores = null;
         SC.adventure = null;
+        MultyLang.Reset();
     }
 }
