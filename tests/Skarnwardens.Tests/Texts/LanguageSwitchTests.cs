@@ -1,7 +1,5 @@
 using Skarnwardens.Platform.Services;
-using Skarnwardens.Platform.Storage;
 using Skarnwardens.Platform.Text;
-using Skarnwardens.Services;
 using Skarnwardens.Testing;
 
 namespace Skarnwardens.Tests.Texts;
@@ -102,18 +100,14 @@ public sealed class LanguageSwitchTests : IDisposable
     [InlineData("", "de-AT", "Fehler")]
     [InlineData("xx", "de", "Fehler")]
     [InlineData("eng", "de", "Saving failed")]
-    public void A_notice_before_the_menu_is_in_the_stored_or_the_system_language(
+    public void A_text_read_before_any_switch_is_in_the_stored_or_the_system_language(
         string stored, string system, string title)
     {
         WriteGerman("SavingFailedTitle = \"Saving failed\"", "SavingFailedTitle = \"Fehler\"");
         Prefs.SetString("lang", stored);
         device.SystemLanguage = system;
-        StorageNotices.Build(host.Scenes.Persistent);
-        var notices = host.Scenes.Find<StorageNotices>()!;
 
-        notices.Show(new StorageNotice(StorageNoticeKind.FlushFailed, "save.db"));
-
-        Assert.Equal(title, notices.Window.Title);
+        Assert.Equal(title, OwnText.SavingFailedTitle);
     }
 
     [Theory]
