@@ -20,21 +20,14 @@ static class BannerText
     public static string NewAchievement => At(40);
     public static string AutoPotion => At(41);
 
-    public static string SkillLearned(SkillId skill) => At(8 + PlaceAmongLearnedByUse(skill));
+    public static string SkillLearned(SkillId skill) => At(8 + skill.PlaceAmongLearnedByUse);
 
-    public static string SkillImproved(SkillId skill) => At(15 + PlaceAmongLearnedByUse(skill));
+    public static string SkillImproved(SkillId skill) => At(15 + skill.PlaceAmongLearnedByUse);
 
     /// <summary>For the effects that raise or lower strength, endurance or luck.</summary>
     public static string BlessingOrCurse(BuffId buff) => At(22 + (buff - BuffId.StrengthUp));
 
     public static string Legendary(ItemType type) => At(type.IsPet ? 34 : 35 + (int)type);
-
-    static int PlaceAmongLearnedByUse(SkillId skill) => skill switch
-    {
-        SkillId.Dice => 0,
-        >= SkillId.LeprechaunKiller and <= SkillId.Quests => 1 + (skill - SkillId.LeprechaunKiller),
-        _ => throw new ArgumentOutOfRangeException(nameof(skill), skill, "The skill is not learned by use."),
-    };
 
     static string At(int position) => GD.messageTexts[position];
 }

@@ -53,5 +53,13 @@ static class Skills
     extension(SkillId skill)
     {
         public bool IsPassive => (int)skill >= ActiveCount;
+
+        /// <summary>The order in which the skills learned by use keep their progress and texts.</summary>
+        public int PlaceAmongLearnedByUse => skill switch
+        {
+            SkillId.Dice => 0,
+            >= SkillId.LeprechaunKiller and <= SkillId.Quests => 1 + (skill - SkillId.LeprechaunKiller),
+            _ => throw new ArgumentOutOfRangeException(nameof(skill), skill, "The skill is not learned by use."),
+        };
     }
 }

@@ -25,7 +25,7 @@ static partial class BD
         return MathF.Max(1, gold).Truncate();
     }
 
-    /// <summary>Monsters gain on the hero with the distance travelled, up to a limit; the cell adds its grade.</summary>
+    /// <summary>Monsters gain on the hero as the run goes on, up to a limit; the cell adds its grade.</summary>
     public static int mobLevelSelect(CellType cell)
     {
         var hero = GSave.persData.level;

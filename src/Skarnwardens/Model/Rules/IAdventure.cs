@@ -1,6 +1,6 @@
 namespace Skarnwardens.Model;
 
-/// <summary>What the rules need of the running adventure. The scene offers itself as <see cref="SC.adventure"/>.</summary>
+/// <summary>What the rules need of the running adventure, which they find in <see cref="SC.adventure"/>.</summary>
 interface IAdventure
 {
     /// <summary>The cell on which the current fight takes place.</summary>

@@ -9,7 +9,7 @@ static class TraitRules
         public int Sign => GD.persBonus[GSave.curPersNum][trait];
     }
 
-    /// <summary>A strength adds the percentage and a weakness takes it. Pass it negative where less is better.</summary>
+    /// <summary>A strength adds the percentage, a weakness takes it. Negate it where less is better.</summary>
     public static float WithTrait(this float value, HeroTrait trait, float percent) =>
         value.AddPercent(trait.Sign * percent);
 

@@ -11,5 +11,6 @@ static class ProcessState
         SC.ReportScores = null;
         SC.adventure = null;
         MultyLang.Reset();
+        AchiScr.reportUnlock = null;
     }
 }

@@ -17,4 +17,8 @@ sealed class PassiveLearning() : StoredList<float>([10, 0, 20, 0, 10, 0, 20, 0, 
     public ref float cardProgress => ref values[11];
     public ref float questStep => ref values[12];
     public ref float questProgress => ref values[13];
+
+    public float Step(SkillId skill) => values[2 * skill.PlaceAmongLearnedByUse];
+
+    public ref float Progress(SkillId skill) => ref values[2 * skill.PlaceAmongLearnedByUse + 1];
 }
