@@ -6,7 +6,7 @@ static class AchiScr
     const int TiersInFamily = 5;
 
     /// <summary>Told of each unlock, once; the game services listen here.</summary>
-    public static Action<AchievementId>? reportUnlock;
+    public static Action<AchievementId>? ReportUnlock;
 
     /// <summary>Advances a counter. Damage counts downward, so it is the counter's size that unlocks.</summary>
     public static void Cheack(AchievementId id, int amount = 1)
@@ -19,7 +19,7 @@ static class AchiScr
         GSave.globalAchi[id] = 1;
         SC.GAchiCheck = true;
         SC.adventure?.QueueBanner(BannerText.NewAchievement);
-        reportUnlock?.Invoke(id);
+        ReportUnlock?.Invoke(id);
     }
 
     /// <summary>Advances all five tiers of the family that begins with <paramref name="firstTier"/>.</summary>

@@ -10,7 +10,7 @@ static class ProcessState
         SC.ResetFlags();
         SC.ReportScores = null;
         SC.adventure = null;
+        AchiScr.ReportUnlock = null;
         MultyLang.Reset();
-        AchiScr.reportUnlock = null;
     }
 }

@@ -4,7 +4,7 @@ public class AchievementTests : RulesTest
 {
     readonly List<AchievementId> reported = [];
 
-    public AchievementTests() => AchiScr.reportUnlock = reported.Add;
+    public AchievementTests() => AchiScr.ReportUnlock = reported.Add;
 
     [Theory]
     [InlineData((int)AchievementId.GoldEarned1, 100_000, 1)]
