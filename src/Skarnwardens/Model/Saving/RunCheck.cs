@@ -78,17 +78,15 @@ static class RunCheck
     // A gift pet takes the hero's level, which has no top.
     static bool IsItem(ItemRecord item) =>
         Enum.IsDefined(item.quality)
-        && IsParam(item.mainParam)
-        && ((int)item.param1 == -1 || IsParam(item.param1))
-        && ((int)item.param2 == -1 || IsParam(item.param2))
+        && item.mainParam is ItemParam.Damage or ItemParam.Hp
+        && Enum.IsDefined(item.param1)
+        && Enum.IsDefined(item.param2)
         && item.type switch
         {
             ItemType.Pet => Enum.IsDefined((Monster)item.model) && item.petLevel >= 0,
             ItemType.FlyingPet => Enum.IsDefined((FlyingPet)item.model) && item.petLevel >= 0,
             _ => item.type.IsGear && IsIndex(item.model, GD.GearModels) && IsIndex(item.variant, GD.GearVariants),
         };
-
-    static bool IsParam(ItemParam code) => IsIndex((int)code, GSave.extItemParam.Count);
 
     static bool AreSkills(Snapshot run)
     {
