@@ -1,3 +1,4 @@
+using Skarnwardens.Adventure;
 using Skarnwardens.Menu;
 using Skarnwardens.Services;
 
@@ -6,7 +7,7 @@ namespace Skarnwardens;
 /// <summary>The game as a host sees it: what lives for the whole process, and the scenes by index.</summary>
 public sealed class SkarnwardensGame : IGame
 {
-    static readonly Action<Node>[] Scenes = [TitleScreen.Build];
+    static readonly Action<Node>[] Scenes = [TitleScreen.Build, Game.Build];
 
     public void Start(Host host)
     {

@@ -1,5 +1,3 @@
-using Skarnwardens.Ui;
-
 namespace Skarnwardens.Menu;
 
 /// <summary>The first screen: the title over the backdrop, and the way out.</summary>

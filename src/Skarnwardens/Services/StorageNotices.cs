@@ -1,5 +1,4 @@
 using Skarnwardens.Platform.Storage;
-using Skarnwardens.Ui;
 
 namespace Skarnwardens.Services;
 

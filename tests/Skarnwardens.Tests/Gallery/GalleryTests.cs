@@ -1,5 +1,4 @@
 using Skarnwardens.Tools.Gallery;
-using Skarnwardens.Ui;
 
 namespace Skarnwardens.Tests.Gallery;
 

@@ -65,9 +65,9 @@ public sealed class NewRunTests : ModelTest
     [Fact]
     public void A_story_starts_in_the_heros_own_land_and_other_modes_in_any()
     {
-        Assert.Equal([LocationKind.SecondLand], StartLocations(GameMode.Story));
+        Assert.Equal([LocationKind.Emberwood], StartLocations(GameMode.Story));
         Assert.Equal(
-            [LocationKind.FirstLand, LocationKind.SecondLand, LocationKind.ThirdLand],
+            [LocationKind.Greenwold, LocationKind.Emberwood, LocationKind.DrownedCoast],
             StartLocations(GameModes.EndlessOf(HeroId.Maribel)));
 
         static LocationKind[] StartLocations(GameMode mode) =>

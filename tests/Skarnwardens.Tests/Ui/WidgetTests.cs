@@ -1,5 +1,4 @@
 using Skarnwardens.Tools;
-using Skarnwardens.Ui;
 
 namespace Skarnwardens.Tests.Ui;
 

@@ -1,6 +1,5 @@
 using Skarnwardens.Menu;
 using Skarnwardens.Tools;
-using Skarnwardens.Ui;
 
 namespace Skarnwardens.Tests.Ui;
 

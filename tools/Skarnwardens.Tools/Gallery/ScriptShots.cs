@@ -1,5 +1,3 @@
-using Skarnwardens.Ui;
-
 namespace Skarnwardens.Tools.Gallery;
 
 /// <summary>The same widgets in each of the five scripts that the game is written in.</summary>

@@ -1,5 +1,3 @@
-using Skarnwardens.Ui;
-
 namespace Skarnwardens.Tools.Gallery;
 
 /// <summary>Sample pages of the shared look. With one pointer, hovering and pressing need their own shots.</summary>

@@ -3,19 +3,19 @@ namespace Skarnwardens.Model;
 /// <summary>The three lands, each with its scenery and monsters, and the two interludes between them.</summary>
 enum LocationKind
 {
-    FirstLand,
-    SecondLand,
-    ThirdLand,
-    FirstInterlude,
-    SecondInterlude,
+    Greenwold,
+    Emberwood,
+    DrownedCoast,
+    Glimmerdeep,
+    Barrows,
 }
 
 static class Locations
 {
-    public const int OrdinaryCount = (int)LocationKind.FirstInterlude;
+    public const int OrdinaryCount = (int)LocationKind.Glimmerdeep;
 
     extension(LocationKind kind)
     {
-        public bool IsInterlude => kind >= LocationKind.FirstInterlude;
+        public bool IsInterlude => kind >= LocationKind.Glimmerdeep;
     }
 }

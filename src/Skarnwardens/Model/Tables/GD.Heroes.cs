@@ -52,7 +52,7 @@ static partial class GD
     /// <summary>Every story makes the same round, and each hero sets out one location further on.</summary>
     static LocationKind[] StoryRoute(HeroId hero)
     {
-        LocationKind[] round = [LocationKind.FirstLand, LocationKind.SecondLand, LocationKind.ThirdLand];
+        LocationKind[] round = [LocationKind.Greenwold, LocationKind.Emberwood, LocationKind.DrownedCoast];
         var first = (int)hero % round.Length;
         return [.. round[first..], .. round[..first]];
     }

@@ -7,27 +7,27 @@ static partial class GD
     /// <summary>The monsters of the road fights.</summary>
     public static readonly EnumTable<LocationKind, IReadOnlyList<Monster>> roadMobList = new()
     {
-        [LocationKind.FirstLand] =
+        [LocationKind.Greenwold] =
         [
             PoisonSpider, HungryWolf, MagicMushroom, Snake, ForestSpider, Asp, VoodooShaman, Sharpbeak,
             CursedMushroom, InfectedMushroom, NightWolf, Wolf, SkeletonWarrior, Leproboar, Cyclops,
         ],
-        [LocationKind.SecondLand] =
+        [LocationKind.Emberwood] =
         [
             PoisonSpider, HungryWolf, Snake, VoodooShaman, Asp, EvilEye, Sharpbeak, Ghost, ToxicSpider, Skeleton,
             Wolf, CursedMushroom, NightWolf, Leproboar, Nightmare,
         ],
-        [LocationKind.ThirdLand] =
+        [LocationKind.DrownedCoast] =
         [
             Sinister, ForestSpider, Spirit, MagicMushroom, Cursed, Sharpbeak, EvilEye, ShipboySkeleton, ToxicSpider,
             Ghoul, InfectedMushroom, Wolf, Leproboar, Nightmare, Cyclops,
         ],
-        [LocationKind.FirstInterlude] =
+        [LocationKind.Glimmerdeep] =
         [
             PoisonSpider, HungryWolf, Snake, Sinister, MagicMushroom, Slug, VoodooShaman, EvilEye, Asp, ToxicSpider,
             BloodySlug, CursedMushroom, InfectedMushroom, NightWolf, Cyclops,
         ],
-        [LocationKind.SecondInterlude] =
+        [LocationKind.Barrows] =
         [
             Spirit, RottingGhoul, ForestSpider, Cursed, Slug, Ghost, Zombie, EvilEye, ShipboySkeleton, Ghoul,
             CryptSkeleton, Skeleton, SkeletonWarrior, BloodySlug, Specter,

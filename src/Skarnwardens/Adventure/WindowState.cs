@@ -1,0 +1,56 @@
+namespace Skarnwardens.Adventure;
+
+/// <summary>The adventure's window on top, which is the one that the back key acts on.</summary>
+enum WindowState
+{
+    /// <summary>The scene is still starting.</summary>
+    None,
+
+    /// <summary>The road, with no window over it.</summary>
+    Game,
+
+    // The pause menu and what opens from it.
+    Prop,
+    MenuHelp,
+    Helm,
+    Endless,
+    HelpDev,
+    ToMainMenu,
+
+    // The hero screen and what opens from it.
+    Inventory,
+    ItemInfo,
+    LearnInfo,
+    ParamInfo,
+    Statistic,
+    FastLearn,
+    ItemMax,
+    SkillHelp,
+
+    // Stops and meetings on the road.
+    Healer,
+    BlackSmith,
+    Card,
+    CardHelp,
+    Route,
+    RouteCancel,
+    Message,
+    Meet,
+    ContRuin,
+    Relax,
+
+    // Finds, offers and information.
+    Chest,
+    Quest,
+    Trophy,
+    TreasureHelp,
+    Treasure,
+    ClickHelp,
+    AutoClicker,
+    SpeedGame,
+    SpecialWind,
+    Fortune,
+    Reward,
+    Rate,
+    BuffInfo,
+}
