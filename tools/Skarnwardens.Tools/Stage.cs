@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Skarnwardens.Tools;
 
 /// <summary>The game without a window, on a manual clock, played through the pointer and the back key.</summary>
@@ -6,13 +8,23 @@ sealed class Stage : IDisposable
     const float FrameSeconds = 1f / 60;
     const float SettleSeconds = 0.25f;
 
+    readonly HostSettings settings;
+
     public Stage(HostSettings? settings = null)
     {
-        Host = new Host(new SkarnwardensGame(), settings ?? new HostSettings());
-        Step();
+        this.settings = settings ?? new HostSettings();
+        Start();
     }
 
-    public Host Host { get; }
+    public Host Host { get; private set; }
+
+    /// <summary>Ends the program as closing its window does, and starts it again on the same store.</summary>
+    public void Restart()
+    {
+        Host.Quit();
+        Host.Dispose();
+        Start();
+    }
 
     /// <summary>The first view or behaviour of a type.</summary>
     public T Find<T>() where T : class =>
@@ -25,6 +37,8 @@ sealed class Stage : IDisposable
         Settle();
         return view;
     }
+
+    public void Step() => Host.Step(FrameSeconds);
 
     public void Play(float seconds)
     {
@@ -67,5 +81,10 @@ sealed class Stage : IDisposable
         Step();
     }
 
-    void Step() => Host.Step(FrameSeconds);
+    [MemberNotNull(nameof(Host))]
+    void Start()
+    {
+        Host = new Host(new SkarnwardensGame(), settings);
+        Step();
+    }
 }

@@ -27,6 +27,7 @@ sealed partial class AdventureView : Node
         var ui = new Node().With(hud.Filling(), windows);
         ShowScreenSize.Fit(ui, windows);
         Add(background.Filling(), world, ui, covers.Filling());
+        LayOutHud();
 
         // The board.
 

@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 /// <summary>The adventure's controller: it starts the scene, runs its frame and links its other controllers.</summary>
@@ -5,6 +7,7 @@ sealed partial class Game : Component
 {
     public readonly AdventureView obj;
     public readonly AudioManager audioM;
+    public readonly gameHPPanel hpPanel;
 
     /// <summary>Banner texts that wait to be shown, oldest first.</summary>
     public readonly List<string> messageList = [];
@@ -13,6 +16,7 @@ sealed partial class Game : Component
     {
         obj = root.AddChild(new AdventureView());
         audioM = root.AddComponent(new AudioManager());
+        hpPanel = new gameHPPanel(this);
 
         // The board.
 
@@ -20,6 +24,30 @@ sealed partial class Game : Component
 
         // The windows.
     }
+
+    /// <summary>Start-up has finished.</summary>
+    public bool afterInitGame { get; private set; }
+
+    /// <summary>A fight is running.</summary>
+    public bool fightStart { get; set; }
+
+    /// <summary>Game seconds of the running fight.</summary>
+    public float fightTimer { get; set; }
+
+    /// <summary>The landscape darkens for a boss.</summary>
+    public bool bossOverlay { get; set; }
+
+    /// <summary>The kind of the chest on the cell that is being entered.</summary>
+    public ChestType chestType { get; set; }
+
+    /// <summary>The screen is fading toward the menu.</summary>
+    public bool ltHide { get; private set; }
+
+    /// <summary>
+    /// The hero has set off for a cell and is not done with it: true from the start of a move until the dice are his
+    /// again. A run save does not store such a cell.
+    /// </summary>
+    public bool cellOwed { get; set; }
 
     public static void Build(Node root) => root.AddComponent(new Game(root));
 
