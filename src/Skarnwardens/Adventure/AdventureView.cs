@@ -32,6 +32,7 @@ sealed partial class AdventureView : Node
         // The board.
 
         // The road and what stands on it.
+        AddCellViews();
 
         // The windows.
     }

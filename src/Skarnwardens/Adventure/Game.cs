@@ -7,6 +7,7 @@ sealed partial class Game : Component
 {
     public readonly AdventureView obj;
     public readonly AudioManager audioM;
+    public readonly GameFon gFon;
     public readonly gameHPPanel hpPanel;
 
     /// <summary>Banner texts that wait to be shown, oldest first.</summary>
@@ -21,6 +22,7 @@ sealed partial class Game : Component
         // The board.
 
         // The road and what stands on it.
+        gFon = new GameFon(this);
 
         // The windows.
     }

@@ -23,6 +23,7 @@ static partial class GameText
     public static string EnterGate => At(73);
     public static string OpenCage => At(74);
     public static string Explore => At(75);
+    public static string FindRoute => At(401);
 
     public static string AutostartBeforeSeconds => At(5);
     public static string AutostartAfterSeconds => At(6);

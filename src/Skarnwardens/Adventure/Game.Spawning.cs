@@ -1,0 +1,53 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class Game
+{
+    /// <summary>The one that the hero leaves and the one that he walks to.</summary>
+    const int MaxRoadObjects = 2;
+
+    /// <summary>The road objects in the scene, oldest first.</summary>
+    public readonly List<Node> mobs = [];
+
+    /// <summary>The road object that was created last.</summary>
+    public Node? mob => mobs.Count > 0 ? mobs[^1] : null;
+
+    /// <summary>What the latest roadside cell holds.</summary>
+    public RoadsideObject staticRoadObjNum { get; private set; }
+
+    /// <summary>Stands an object one screen ahead, behind the hero, for the move to bring it in.</summary>
+    public void createMob(Node roadObject)
+    {
+        roadObject.Position = Road.MeetingSpot + new Vector2(GD.sW, 0);
+        obj.world.AddChild(roadObject).SiblingIndex = 0;
+        mobs.Add(roadObject);
+        if (mobs.Count <= MaxRoadObjects)
+            return;
+        mobs[0].Destroy();
+        mobs.RemoveAt(0);
+    }
+
+    public void CreateRoadsideObject()
+    {
+        staticRoadObjNum = PickRoadsideObject();
+        createMob(new RoadStatic(RoadPicture.Statue + (int)staticRoadObjNum));
+    }
+
+    public void ClearRoad()
+    {
+        foreach (var roadObject in mobs)
+            roadObject.Destroy();
+        mobs.Clear();
+    }
+
+    static RoadsideObject PickRoadsideObject()
+    {
+        if (GSave.levelData.gameType.IsCaveOrTournament)
+            return RoadsideObject.Statue;
+        return (GSave.levelData.location, Rng.Pick(Enum.GetValues<RoadsideObject>())) switch
+        {
+            (LocationKind.Barrows, _) => RoadsideObject.Statue,
+            (LocationKind.Glimmerdeep, RoadsideObject.Tree) => RoadsideObject.Well,
+            (_, var drawn) => drawn,
+        };
+    }
+}
