@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Skarnwardens.Desktop;
 
 /// <summary>What the command line asks for. Null stands for an option that was not given.</summary>
-sealed record Options(string? DataDir, WindowSize? Size, int? Seed)
+sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug = false)
 {
     /// <summary>
     /// Answers <c>--help</c>, <c>--version</c> and bad options itself, and calls <paramref name="play"/> for the rest.
@@ -31,7 +31,8 @@ sealed record Options(string? DataDir, WindowSize? Size, int? Seed)
             Description = "Seed the dice and all other chance, to make a run repeatable",
             CustomParser = ParseSeed,
         };
-        var command = new RootCommand($"{Product.Name}, a fantasy role-playing game") { dataDir, size, seed };
+        var debug = new Option<bool>("--debug") { Description = "Show the button of the frame-rate overlay" };
+        var command = new RootCommand($"{Product.Name}, a fantasy role-playing game") { dataDir, size, seed, debug };
         command.Directives.Clear();
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -42,7 +43,8 @@ sealed record Options(string? DataDir, WindowSize? Size, int? Seed)
         }
 
         return parsed.Action is null
-            ? play(new Options(parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed)))
+            ? play(new Options(
+                parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed), parsed.GetValue(debug)))
             : parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 

@@ -43,7 +43,7 @@ static class Program
             using var prefs = Preferences.Open(folder);
             using var window = NativeWindow.Open(options.Size ?? sdl.DefaultWindowSize());
             using var signals = new QuitSignals();
-            using var host = new Host(new SkarnwardensGame(), new HostSettings
+            using var host = new Host(new SkarnwardensGame(options.Debug), new HostSettings
             {
                 Prefs = prefs,
                 Device = new SdlDevice(),

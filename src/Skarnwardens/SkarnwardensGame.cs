@@ -5,9 +5,10 @@ using Skarnwardens.Services;
 namespace Skarnwardens;
 
 /// <summary>The game as a host sees it: what lives for the whole process, and the scenes by index.</summary>
-public sealed class SkarnwardensGame : IGame
+/// <param name="debug">Whether to offer the developer's overlay.</param>
+public sealed class SkarnwardensGame(bool debug = false) : IGame
 {
-    static readonly Action<Node>[] Scenes = [TitleScreen.Build, Game.Build];
+    readonly Action<Node>[] scenes = [TitleScreen.Build, root => Game.Build(root, debug)];
 
     public void Start(Host host)
     {
@@ -15,5 +16,10 @@ public sealed class SkarnwardensGame : IGame
         StorageNotices.Build(host.Scenes.Persistent);
     }
 
-    public void BuildScene(int index, Node root) => Scenes[index](root);
+    public void BuildScene(int index, Node root)
+    {
+        // The scene before may have been left under a window that had stopped the game.
+        Time.Scale = 1;
+        scenes[index](root);
+    }
 }

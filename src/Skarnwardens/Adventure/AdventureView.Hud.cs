@@ -17,6 +17,9 @@ sealed partial class AdventureView
     const float SwitchWidth = 108;
     const float SwitchFontSize = 14;
     const float CornerWidth = 172;
+    const float BuffBarLeft = 168;
+    const float BelowHealthPanel = 112;
+    const float BelowBuffBar = 160;
 
     public readonly TextButton menuButton = Theme.IconButton(Icons.Menu);
     public readonly TextButton autoClickButton = Switch();
@@ -30,6 +33,13 @@ sealed partial class AdventureView
 
     /// <summary>The buttons under the gold counter, which open what the hero carries.</summary>
     public readonly Row bagButtons = new() { Spacing = HudSpacing };
+
+    public readonly BuffBar buffBar = new();
+    public readonly FPSDisplay fpsPanel = new();
+    public readonly MessageWindow caveContinueWindow = new();
+
+    /// <summary>Darkens the landscape behind the hero and a boss.</summary>
+    public readonly Veil bossOverlay = new(Color.Hex(0x14040F).WithAlpha(0.8f)) { Alpha = 0, BlocksTaps = false };
 
     /// <summary>Hides the scene while it starts, and again as it is left.</summary>
     public readonly Veil fade = new(Color.Hex(0x1E120A));
@@ -46,9 +56,12 @@ sealed partial class AdventureView
         var switches = new Column { Spacing = HudSpacing, Alignment = 1 };
         var corner = new Column { Spacing = HudSpacing, Alignment = 0 };
         covers.Add(fade);
+        windows.Add(caveContinueWindow);
         hud.Add(
             switches.With(menuButton, autoClickButton, speedButton, debugButton)
                 .Docked(Side.TopRight, -HudMargin, BelowStrip),
+            buffBar.Docked(Side.TopLeft, BuffBarLeft, BelowHealthPanel),
+            fpsPanel.Docked(Side.Top, y: BelowBuffBar),
             sideButtons.Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
             corner.With(goldCounter, bagButtons).Docked(Side.BottomLeft, HudMargin, -HudMargin));
     }

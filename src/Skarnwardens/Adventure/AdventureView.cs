@@ -26,7 +26,7 @@ sealed partial class AdventureView : Node
         Size = new Vector2(GD.sW, GD.sH);
         var ui = new Node().With(hud.Filling(), windows);
         ShowScreenSize.Fit(ui, windows);
-        Add(background.Filling(), world, ui, covers.Filling());
+        Add(background.Filling(), bossOverlay, world, ui, covers.Filling());
         LayOutHud();
 
         // The board.

@@ -8,6 +8,7 @@ sealed partial class Game
         // The pause menu and what opens from it.
 
         // Stops and meetings on the road.
+        [WindowState.ContRuin] = game => game.ShowContinueRuinWind(false),
 
         // Finds, offers and information.
     };

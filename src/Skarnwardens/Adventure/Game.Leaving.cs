@@ -5,12 +5,15 @@ sealed partial class Game
 {
     const float FadeRate = 2;
 
+    /// <summary>The screen is fading toward the menu.</summary>
+    public bool ltHide { get; private set; }
+
     /// <summary>Starts the fade back to the main menu. It blocks the pointer and the back key.</summary>
     public void ExitGame()
     {
         ltHide = true;
         obj.fade.Alpha = 0;
-        obj.fade.Active = obj.fade.BlocksTaps = true;
+        obj.fade.Active = true;
         obj.fade.BringToFront();
         Click();
     }
@@ -29,16 +32,7 @@ sealed partial class Game
 
     void EndLevelTween()
     {
+        ServeAllSaves();
         Host.Current.Scenes.Load((int)SceneIndex.MainMenu);
-        RestoreSpeed();
-    }
-
-    protected override void OnStart() => (afterInitGame, curPlayerPos) = (true, WindowState.Game);
-
-    protected override void OnUpdate()
-    {
-        UpdateFade();
-        if (Host.Current.Input.BackPressed && !ltHide)
-            BackButtonFunc();
     }
 }

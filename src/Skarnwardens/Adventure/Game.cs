@@ -9,15 +9,17 @@ sealed partial class Game : Component
     public readonly AudioManager audioM;
     public readonly GameFon gFon;
     public readonly gameHPPanel hpPanel;
+    public readonly PersSpriteChange pSpriteScr = new();
 
     /// <summary>Banner texts that wait to be shown, oldest first.</summary>
     public readonly List<string> messageList = [];
 
-    Game(Node root)
+    Game(Node root, bool debug)
     {
         obj = root.AddChild(new AdventureView());
         audioM = root.AddComponent(new AudioManager());
         hpPanel = new gameHPPanel(this);
+        WireHud(debug);
 
         // The board.
 
@@ -42,16 +44,7 @@ sealed partial class Game : Component
     /// <summary>The kind of the chest on the cell that is being entered.</summary>
     public ChestType chestType { get; set; }
 
-    /// <summary>The screen is fading toward the menu.</summary>
-    public bool ltHide { get; private set; }
-
-    /// <summary>
-    /// The hero has set off for a cell and is not done with it: true from the start of a move until the dice are his
-    /// again. A run save does not store such a cell.
-    /// </summary>
-    public bool cellOwed { get; set; }
-
-    public static void Build(Node root) => root.AddComponent(new Game(root));
+    public static void Build(Node root, bool debug) => root.AddComponent(new Game(root, debug));
 
     public void Click() => audioM.PlaySnd(SoundId.click);
 }

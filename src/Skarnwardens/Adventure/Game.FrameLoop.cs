@@ -1,0 +1,74 @@
+namespace Skarnwardens.Adventure;
+
+// One frame of the adventure. The other controllers are stepped from here, so that their order is fixed.
+sealed partial class Game
+{
+    const int MovesPerEncounter = 12;
+    const float BossOverlayAlpha = 0.8f;
+    const float FightHeatRate = 2;
+
+    protected override void OnUpdate()
+    {
+        if (IsStarting)
+        {
+            AdvanceStartUp();
+        }
+        else
+        {
+            if (Time.Scale > 0)
+                UpdateMovingWorld();
+            UpdateStandingWorld();
+        }
+
+        GD.totalPlayTime += Time.UnscaledDelta;
+        ServeOneSave();
+        UpdateRestStop();
+        SC.SaveStatistic();
+        if (Host.Current.Input.BackPressed && !ltHide)
+            BackButtonFunc();
+    }
+
+    /// <summary>What stands still under a window that stops the game.</summary>
+    void UpdateMovingWorld()
+    {
+        GD.additionPotionTimer += Time.Delta;
+        //~walk
+        //~dControll.changeWaitTimerText();
+        //~banner
+        if (fightStart)
+            fightTimer += Time.Delta;
+        else if (fightTimer > 0)
+            RecordFightDuration();
+        UpdateBossOverlay();
+        GSave.levelData.fightHeat += Time.UnscaledDelta * (fightStart ? FightHeatRate : -1);
+        //~dControll.UpdateDC();
+    }
+
+    /// <summary>What goes on under any window.</summary>
+    void UpdateStandingWorld()
+    {
+        if (!fightStart)
+            Regenerate();
+        UpdateBuffs();
+        GSave.levelData.runTime += Time.UnscaledDelta;
+        GSave.levelData.runTimeCopy += Time.UnscaledDelta;
+        GSave.statisticData.gameTime = GSave.levelData.runTime;
+        UpdateFade();
+        StartGifts.GiveSupportPacks();
+        while (StartGifts.TakeGoldPack() is { } gold)
+            hpPanel.ChangeGold(gold);
+    }
+
+    /// <summary>Folds the fight that has just ended into the running mean.</summary>
+    void RecordFightDuration()
+    {
+        GSave.statisticData.fightDuration = (GSave.statisticData.fightDuration + fightTimer) * 0.5f;
+        fightTimer = 0;
+    }
+
+    void UpdateBossOverlay()
+    {
+        var overlay = obj.bossOverlay;
+        overlay.Alpha = Easing.Approach(overlay.Alpha, bossOverlay ? BossOverlayAlpha : 0, Time.Delta);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Skarnwardens.Adventure;
+
+// The buttons under the path strip, and the buff bar.
+sealed partial class Game
+{
+    const int DoubleSpeed = 2;
+
+    public void CheackAutoClicker() => ShowSwitch(obj.autoClickButton, GameText.AutoClick, GSave.autoClickUsed == 1);
+
+    public void CheackSpeedGame() => ShowSwitch(obj.speedButton, GameText.DoubleSpeed, GD.gameSpeedChange == DoubleSpeed);
+
+    public void ShowFpsPanel()
+    {
+        obj.fpsPanel.Active = !obj.fpsPanel.Active;
+        Click();
+    }
+
+    static void ShowSwitch(TextButton button, string text, bool on) =>
+        (button.Text, button.Label.Color) = (text, on ? Theme.Good : Theme.Bad);
+
+    void WireHud(bool debug)
+    {
+        //~obj.menuButton.Clicked += () => ShowMenu(true);
+        //~obj.autoClickButton.Clicked += () => ShowAutoClickInfo(true);
+        //~obj.speedButton.Clicked += () => ShowSpeedGameInfo(true);
+        //~obj.buffBar.Clicked += () => ShowBuffInfo(true);
+        obj.debugButton.Active = debug;
+        obj.debugButton.Clicked += ShowFpsPanel;
+        obj.caveContinueWindow.Ok.Clicked += () =>
+        {
+            Click();
+            ShowContinueRuinWind(false);
+        };
+    }
+}
