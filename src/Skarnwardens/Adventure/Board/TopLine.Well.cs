@@ -1,0 +1,51 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class TopLine
+{
+    public const int WellPrice = 100;
+
+    const int TapsForWish = 50;
+    const int ExtraTapsLimit = 200;
+    const int FreeWishes = 5;
+    const int WellDraws = 10000;
+    const int CurseBelow = 2000;
+    const int BlessingBelow = 4000;
+
+    static readonly BuffId[] Curses = [BuffId.StrengthDown, BuffId.EnduranceDown, BuffId.LuckDown];
+    static readonly BuffId[] Blessings = [BuffId.StrengthUp, BuffId.EnduranceUp, BuffId.LuckUp];
+
+    /// <summary>Taps on this well since its last free wish, and the free wishes asked of it.</summary>
+    public int roadWellNumClick, roadWellNumFree;
+
+    /// <summary>One tap on the well. Enough of them earn a wish, and each further wish takes longer.</summary>
+    public void RoadWellClick()
+    {
+        if (++roadWellNumClick < TapsForWish)
+        {
+            ShakeWell();
+            return;
+        }
+        roadWellNumClick = -Rng.Range(0, ExtraTapsLimit);
+        RoadWellReward(paid: false);
+    }
+
+    public void RoadWellReward(bool paid)
+    {
+        if (paid ? GSave.persData.gold < WellPrice : ++roadWellNumFree > FreeWishes)
+            return;
+        /*PAY*/
+        ShakeWell();
+        var draw = Rng.Range(0, WellDraws);
+        if (draw < BlessingBelow)
+            GrantOneOf(draw < CurseBelow ? Curses : Blessings);
+        /*CAPTION*/
+    }
+
+    static void GrantOneOf(BuffId[] effects)
+    {
+        if (Array.FindAll(effects, effect => GSave.buffsData[effect] <= 0) is [_, ..] inactive)
+            SC.AddStatEffect(Rng.Pick(inactive));
+    }
+
+    void ShakeWell() { /*SHAKE*/ }
+}
