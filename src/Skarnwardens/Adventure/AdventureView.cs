@@ -30,6 +30,7 @@ sealed partial class AdventureView : Node
         LayOutHud();
 
         // The board.
+        AddBoard();
 
         // The road and what stands on it.
         AddCellViews();

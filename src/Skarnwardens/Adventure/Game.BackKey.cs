@@ -7,6 +7,10 @@ sealed partial class Game
     {
         // The pause menu and what opens from it.
 
+        // The dice.
+        [WindowState.Autostart] = game => game.dControll.ClickCancelAutoStart(),
+        [WindowState.CellChoice] = game => game.dControll.CloseCellChoice(),
+
         // Stops and meetings on the road.
         [WindowState.ContRuin] = game => game.ShowContinueRuinWind(false),
 

@@ -7,6 +7,8 @@ sealed partial class Game : Component
 {
     public readonly AdventureView obj;
     public readonly AudioManager audioM;
+    public readonly DiceControll dControll;
+    public readonly TopLine topLine;
     public readonly GameFon gFon;
     public readonly gameHPPanel hpPanel;
     public readonly PersSpriteChange pSpriteScr = new();
@@ -22,6 +24,8 @@ sealed partial class Game : Component
         WireHud(debug);
 
         // The board.
+        topLine = new TopLine(this);
+        dControll = new DiceControll(this);
 
         // The road and what stands on it.
         gFon = new GameFon(this);

@@ -27,6 +27,10 @@ enum WindowState
     ItemMax,
     SkillHelp,
 
+    // The dice.
+    Autostart,
+    CellChoice,
+
     // Stops and meetings on the road.
     Healer,
     BlackSmith,

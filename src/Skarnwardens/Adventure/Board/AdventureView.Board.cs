@@ -20,12 +20,12 @@ sealed partial class AdventureView
 
     void AddBoard()
     {
-        const float edge = Theme.Gap, plateTop = 58, plateWidth = 112, plateHeight = 26, plateRim = 3, offerRise = 72;
+        const float edge = HudMargin, plateWidth = 112, plateHeight = 26, plateRim = 3, offerRise = 72;
         var besideDice = -(2 * edge + dicePanel.Width);
         var plate = new Image("board/plate").Sized(plateWidth, plateHeight).With(progressText.Filling(plateRim));
         hud.Add(
             pathStrip.Docked(Side.Top),
-            plate.Docked(Side.TopLeft, edge, plateTop),
+            plate.Docked(Side.TopLeft, edge, BelowStrip),
             autostartToggle.Docked(Side.BottomRight, -edge, -(1.5f * edge + dicePanel.Height)),
             dicePanel.Docked(Side.BottomRight, -edge, -edge),
             diceOffer.Docked(Side.BottomRight, besideDice, -offerRise),

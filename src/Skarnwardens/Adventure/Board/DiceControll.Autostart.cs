@@ -20,7 +20,7 @@ sealed partial class DiceControll
     {
         if (autoStart)
         {
-            (timerPause, waitTimer) = (true, CountdownSeconds);
+            (timerPause, waitTimer, game.cellOwed) = (true, CountdownSeconds, false);
             obj.dicePanel.ShowCountdown(CountdownSeconds);
         }
         else

@@ -50,7 +50,7 @@ sealed partial class DiceControll
     public void canMove()
     {
         obj.dicePanel.ShowRollButton();
-        dropDice = timerPause = false;
+        dropDice = timerPause = game.cellOwed = false;
         game.topLine.ChangeProgress();
         if (autoStart)
             clickControll();
@@ -96,7 +96,7 @@ sealed partial class DiceControll
                 GD.closeGameShop = 1;
         }
         obj.dicePanel.ShowEmptyTray();
-        /*HIDEBUTS*/
+        obj.locationButtons.Active = false;
         if (obj.firstRollHint.Active)
             (obj.firstRollHint.Active, GSave.globalData.firstRollDone) = (false, 1);
         game.audioM.PlaySnd(SoundId.diceRoll);
@@ -155,6 +155,7 @@ sealed partial class DiceControll
         game.topLine.startMoveParam(targetDiceNum.Sum);
         nextCellType = GSave.gamePath[game.topLine.currCell];
         canUseSkill = true;
-        /*MOVE*/
+        (game.cellOwed, game.bossOverlay) = (true, false);
+        game.gFon.totalDistance = GD.sW;
     }
 }

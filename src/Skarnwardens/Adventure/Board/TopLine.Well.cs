@@ -2,8 +2,7 @@ namespace Skarnwardens.Adventure;
 
 sealed partial class TopLine
 {
-    public const int WellPrice = 100;
-
+    const int WellPrice = LocationButtonsView.WellPrice;
     const int TapsForWish = 50;
     const int ExtraTapsLimit = 200;
     const int FreeWishes = 5;
@@ -33,12 +32,13 @@ sealed partial class TopLine
     {
         if (paid ? GSave.persData.gold < WellPrice : ++roadWellNumFree > FreeWishes)
             return;
-        /*PAY*/
+        if (paid)
+            game.hpPanel.ChangeGold(-WellPrice);
         ShakeWell();
         var draw = Rng.Range(0, WellDraws);
         if (draw < BlessingBelow)
             GrantOneOf(draw < CurseBelow ? Curses : Blessings);
-        /*CAPTION*/
+        game.obj.locationButtons.MarkAffordable(LocationButton.Well, GSave.persData.gold >= WellPrice);
     }
 
     static void GrantOneOf(BuffId[] effects)
@@ -47,5 +47,5 @@ sealed partial class TopLine
             SC.AddStatEffect(Rng.Pick(inactive));
     }
 
-    void ShakeWell() { /*SHAKE*/ }
+    void ShakeWell() => (game.mob as RoadWell)?.Shake();
 }

@@ -37,7 +37,8 @@ sealed partial class TopLine(Game game)
     }
 
     /// <summary>Scrolls the strip in step with the road.</summary>
-    public void UpdateLine() => ShowAt(float.Lerp(currCell, lastCell, Math.Clamp(0f /*DIST*/ / GD.sW, 0, 1)));
+    public void UpdateLine() =>
+        ShowAt(float.Lerp(currCell, lastCell, Math.Clamp(game.gFon.totalDistance / GD.sW, 0, 1)));
 
     /// <summary>Brings the strip to rest on the hero's cell.</summary>
     public void setLinePosZero() => ShowAt(currCell);
