@@ -10,6 +10,7 @@ sealed partial class Game : Component
     public readonly DiceControll dControll;
     public readonly TopLine topLine;
     public readonly GameFon gFon;
+    public readonly LocationsScr locs;
     public readonly gameHPPanel hpPanel;
     public readonly PersSpriteChange pSpriteScr = new();
 
@@ -29,6 +30,7 @@ sealed partial class Game : Component
 
         // The road and what stands on it.
         gFon = new GameFon(this);
+        locs = new LocationsScr(this);
 
         // The windows.
     }

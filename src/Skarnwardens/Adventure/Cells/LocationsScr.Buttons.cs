@@ -1,0 +1,66 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class LocationsScr
+{
+    /// <summary>What each button does. One that is not listed is never offered.</summary>
+    static readonly Dictionary<LocationButton, Action<LocationsScr>> Actions = new()
+    {
+        [LocationButton.Well] = locs => locs.PayWell(),
+        [LocationButton.Quest] = _ => { },
+        [LocationButton.Enter] = locs => locs.EnterGate(),
+        [LocationButton.Explore] = locs => locs.Explore(),
+    };
+
+    LocationButtonsView Panel => game.obj.locationButtons;
+
+    static LocationButton[] ButtonsOf(CellType cell) => cell switch
+    {
+        CellType.Town => [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge, LocationButton.PlayCards],
+        CellType.Chest => [LocationButton.OpenChest],
+        CellType.Well => [LocationButton.Well],
+        CellType.Captain => [LocationButton.Attack, LocationButton.PlayCaptain],
+        CellType.Castle when GSave.levelData.gameType != GameMode.Cave => [LocationButton.ExploreCastle],
+        CellType.Shop => [LocationButton.Shop],
+        CellType.QuestObject => [LocationButton.Quest],
+        CellType.AggressivePet => [LocationButton.Attack],
+        CellType.Healer => [LocationButton.Healer],
+        CellType.Forge => [LocationButton.Forge],
+        CellType.LocationGate or CellType.MidPathGate => [LocationButton.Enter],
+        CellType.FlyingPetCage => [LocationButton.OpenCage],
+        CellType.RoadsideObject when GSave.levelData.gameType.IsCaveOrTournament => [LocationButton.Explore],
+        CellType.RoadsideObject => [LocationButton.Explore, LocationButton.Route],
+        _ => [],
+    };
+
+    void GenerateLocationButs(LocationButton[] types)
+    {
+        Panel.Show([.. types.Where(Actions.ContainsKey)]);
+        Panel.MarkAffordable(LocationButton.Well, GSave.persData.gold >= LocationButtonsView.WellPrice);
+    }
+
+    void clickOpenBut(LocationButton type)
+    {
+        Panel.Active = false;
+        Actions[type](this);
+        game.Click();
+    }
+
+    void PayWell()
+    {
+        game.topLine.RoadWellReward(true);
+        if (game.dControll.autoStart)
+            game.dControll.canMove();
+    }
+
+    void EnterGate()
+    {
+        curtain.StartAnim();
+        GSave.statisticData.backgroundsPassed += 1;
+    }
+
+    void Explore()
+    {
+        game.dControll.setDiceTimer(true);
+        //~game.CreateMessageWind(game.staticRoadObjNum);
+    }
+}
