@@ -36,5 +36,6 @@ sealed partial class AdventureView : Node
         AddCellViews();
 
         // The windows.
+        AddWindows();
     }
 }

@@ -6,6 +6,14 @@ sealed partial class Game
     static readonly Dictionary<WindowState, Action<Game>> Closers = new()
     {
         // The pause menu and what opens from it.
+        [WindowState.Game] = game => game.PauseUnlessInStory(),
+        [WindowState.Prop] = game => game.ShowMenu(false),
+        [WindowState.MenuHelp] = game => game.CloseHelp(),
+        [WindowState.DeathHelp] = game => game.ShowDeathHelpWind(false),
+        [WindowState.Helm] = game => game.HelmWindProp(false),
+        [WindowState.Endless] = game => game.EndlessWindProp(false),
+        [WindowState.HelpDev] = game => game.ShowHelpDev(false),
+        [WindowState.ToMainMenu] = game => game.ToMainMenu(false),
 
         // The dice.
         [WindowState.Autostart] = game => game.dControll.ClickCancelAutoStart(),
@@ -13,8 +21,19 @@ sealed partial class Game
 
         // Stops and meetings on the road.
         [WindowState.ContRuin] = game => game.ShowContinueRuinWind(false),
+        [WindowState.Message] = game => game.CloseMessageWind(),
+        [WindowState.Relax] = game => game.ShowRelaxWind(false),
+        [WindowState.CardHelp] = game => game.ShowMiniGameHelp(false),
 
         // Finds, offers and information.
+        [WindowState.SkillHelp] = game => game.ShowSkillHelp(false),
+        [WindowState.TreasureHelp] = game => game.ShowTreasureHelpWind(false),
+        [WindowState.Treasure] = game => game.ShowTreasurePanel(false),
+        [WindowState.ClickHelp] = game => game.ShowClickHelp(false),
+        [WindowState.AutoClicker] = game => game.ShowAutoClickInfo(false),
+        [WindowState.SpeedGame] = game => game.ShowSpeedGameInfo(false),
+        [WindowState.Rate] = game => game.ShowRateWind(false),
+        [WindowState.BuffInfo] = game => game.ShowBuffInfo(false),
     };
 
     public WindowState curPlayerPos { get; set; }

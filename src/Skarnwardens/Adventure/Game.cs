@@ -33,6 +33,8 @@ sealed partial class Game : Component
         locs = new LocationsScr(this);
 
         // The windows.
+        messageScr = new MessageScr(obj.banner, audioM);
+        WireWindows();
     }
 
     /// <summary>Start-up has finished.</summary>

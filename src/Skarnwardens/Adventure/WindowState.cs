@@ -12,6 +12,7 @@ enum WindowState
     // The pause menu and what opens from it.
     Prop,
     MenuHelp,
+    DeathHelp,
     Helm,
     Endless,
     HelpDev,

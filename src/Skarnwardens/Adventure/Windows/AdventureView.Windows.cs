@@ -1,0 +1,55 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class AdventureView
+{
+    public readonly BannerView banner = new();
+    public readonly StoryView startText = new();
+    public readonly RoadsideView messageWindow = new();
+    public readonly BuffInfoView buffInfo = new();
+    public readonly TreasureMapView treasureMap = new();
+    public readonly RestStopView restStop = new();
+    public readonly RateView rate = new();
+
+    public readonly PauseMenuView pauseMenu = new();
+    public readonly HelpView help = new();
+    public readonly SupportView support = new();
+
+    public readonly QuestionWindow leaveQuestion = new()
+    {
+        Title = GameText.MessageTitle,
+        Message = { Text = GameText.LeaveQuestion },
+        Yes = { Text = GameText.Yes },
+        No = { Text = GameText.No },
+    };
+
+    public readonly ChoiceView endlessPotion = new(
+        Illustration.Potion, GameText.EndlessPotion, GameText.EndlessPotionIntro, GameText.EndlessPotionChoices);
+
+    public readonly ChoiceView helmet = new(
+        Illustration.Helmet, GameText.Helmet, GameText.HelmetIntro, GameText.HelmetChoices);
+
+    public readonly SwitchView autoClickInfo = new(
+        Illustration.Taps, GameText.AutoClick, GameText.AutoClickEffect, GameText.AutoClickNote);
+
+    public readonly SwitchView speedInfo = new(
+        Illustration.Speed, GameText.DoubleSpeed, GameText.DoubleSpeedEffect, GameText.DoubleSpeedNote);
+
+    public readonly HintView skillHelp = new(
+        Illustration.Levels, GameText.Help,
+        GameText.SkillHelpPoints, GameText.SkillHelpKeySkills, GameText.SkillHelpGrid, GameText.SkillHelpUpgrades);
+
+    public readonly HintView cardHelp = new(Illustration.Cards, GameText.Help, GameText.CardGameHelp);
+    public readonly HintView tapHelp = new(Illustration.Taps, GameText.Help, GameText.TapHelp);
+
+    public readonly HintView deathHelp = new(
+        Illustration.Death, GameText.Help,
+        GSave.levelData.survivalFlag == 1 ? GameText.SurvivalDeathHelp : GameText.DeathHelp);
+
+    public readonly HintView treasureHelp = new(
+        Illustration.Treasure, GameText.TreasureHelpTitle, GameText.TreasureHelpFound, GameText.TreasureHelpGoOn);
+
+    void AddWindows() => windows.Add(
+        banner, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
+        leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
+        treasureHelp);
+}

@@ -1,0 +1,27 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class Game
+{
+    public void ShowRelaxWind(bool show)
+    {
+        ShowPausing(obj.restStop, WindowState.Relax, show);
+        if (show)
+        {
+            obj.restStop.IsSaving = true;
+            SC.RequestRunSave();
+            return;
+        }
+        GD.numKillAtRuin = 0;
+    }
+
+    void WireRestStop()
+    {
+        OnClick(obj.restStop.Continue, () => ShowRelaxWind(false));
+        OnClick(obj.restStop.Reward, RelaxWindVideo);
+    }
+
+    void RelaxWindVideo()
+    {
+        obj.restStop.Reward.Active = false;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Skarnwardens.Adventure;
+
+sealed partial class Game
+{
+    public readonly MessageScr messageScr;
+
+    void WireWindows()
+    {
+        WirePauseMenu();
+        WireSettings();
+        WireHelp();
+        WireInformation();
+        WireRating();
+        WireRestStop();
+        obj.startText.Next.Clicked += ChangeStartText;
+        obj.messageWindow.Ok.Clicked += CloseMessageWind;
+    }
+
+    /// <summary>Lets a window's close button, and the button that acknowledges a hint, close it.</summary>
+    void ClosedBy(GameWindow window, Action<bool> show)
+    {
+        OnClick(window.Close, () => show(false));
+        if (window is HintView hint)
+            OnClick(hint.Ok, () => show(false));
+    }
+
+    void OnClick(Button button, Action action)
+    {
+        button.Clicked += Click;
+        button.Clicked += action;
+    }
+
+    /// <summary>Keeps a changed setting even if the game ends before the next roll.</summary>
+    static void SaveSettings()
+    {
+        SC.GOtherCheck = true;
+        SC.RequestGlobalSave();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Skarnwardens.Texts;
+
+static partial class OwnText
+{
+    public static string PauseSound => Named();
+    public static string PauseMusic => Named();
+    public static string DeathHelpButton => Named();
+}
