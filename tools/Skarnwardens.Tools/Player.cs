@@ -27,7 +27,7 @@ sealed partial class Player(Stage stage) : IDisposable
     /// <param name="prepare">Changes the new run before the adventure starts.</param>
     public Player StartRun(GameMode mode = GameMode.Story, HeroId hero = HeroId.Corwin, Action? prepare = null)
     {
-        OpenRun(mode, hero, prepare);
+        OpenRun(mode, hero, prepare).ReadStory();
         return this;
     }
 

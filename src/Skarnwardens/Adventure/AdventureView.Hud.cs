@@ -24,6 +24,7 @@ sealed partial class AdventureView
     public readonly TextButton menuButton = Theme.IconButton(Icons.Menu);
     public readonly TextButton autoClickButton = Switch();
     public readonly TextButton speedButton = Switch();
+    public readonly TextButton treasureButton = Theme.IconButton(Icons.Scroll, Tone.Gold).Hidden();
     public readonly TextButton debugButton = Theme.IconButton(Icons.Gear, size: Theme.SmallestControl).Hidden();
 
     /// <summary>The column down the left edge. It closes up over the buttons that are hidden.</summary>
@@ -62,7 +63,7 @@ sealed partial class AdventureView
                 .Docked(Side.TopRight, -HudMargin, BelowStrip),
             buffBar.Docked(Side.TopLeft, BuffBarLeft, BelowHealthPanel),
             fpsPanel.Docked(Side.Top, y: BelowBuffBar),
-            sideButtons.Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
+            sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
             corner.With(goldCounter, bagButtons).Docked(Side.BottomLeft, HudMargin, -HudMargin));
     }
 }

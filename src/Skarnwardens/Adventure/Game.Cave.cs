@@ -17,9 +17,9 @@ sealed partial class Game
         ShowOver(WindowState.Game, window, WindowState.ContRuin, show);
         if (show)
         {
-            window.Title = GameText.RestTitle;
+            window.Title = GameText.NoticeTitle;
             window.Message.Text = GameText.CaveContinue;
-            window.Ok.Text = GameText.RestContinue;
+            window.Ok.Text = GameText.GoOn;
             return;
         }
         GD.numKillAtRuin = 0;
@@ -29,7 +29,8 @@ sealed partial class Game
 
     void UpdateRestStop()
     {
-        //~restbuttons
+        if (obj.restStop is { Active: true, IsSaving: true } && !IsSavePending)
+            obj.restStop.IsSaving = false;
         if (!addRelaxReward || ++relaxVideoCounter < RestRewardFrames)
             return;
         (addRelaxReward, relaxVideoCounter) = (false, 0);

@@ -34,7 +34,7 @@ sealed partial class Game
         GD.additionPotionTimer += Time.Delta;
         //~walk
         //~dControll.changeWaitTimerText();
-        //~banner
+        ServeBanners();
         if (fightStart)
             fightTimer += Time.Delta;
         else if (fightTimer > 0)

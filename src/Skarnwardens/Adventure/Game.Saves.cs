@@ -17,7 +17,7 @@ sealed partial class Game
         curPlayerPos == WindowState.Relax || !(cellOwed || fightStart) ? 0/*~cell*/ : null;
 
     /// <summary>A new run is stored only once its story has closed, which is when it gets its start levels.</summary>
-    bool RunMayBeSaved => afterInitGame/*~story*/;
+    bool RunMayBeSaved => afterInitGame && !obj.startText.Active;
 
     public static bool IsSavePending =>
         GD.saveGameSwitch == SaveRequest.Requested || GD.globalSaveGameSwitch == SaveRequest.Requested;

@@ -62,8 +62,8 @@ sealed partial class Game
         GD.closeGameShop = 0;
 
         audioM.PlayMusic(Music.game);
-        //~ChangeVol(false);
-        //~ChangeVolMus(false);
+        ChangeVol(false);
+        ChangeVolMus(false);
     }
 
     static void RepairProgress(LevelData level)
@@ -91,7 +91,8 @@ sealed partial class Game
         if (GSave.gamePath.Count == 0)
         {
             //~BD.pathGen(0);
-            //~potions
+            if (!Mode.IsCaveOrTournament && GSave.endlessPotion == 1)
+                FillPotions();
         }
         if (GSave.gamePath is not [.., CellType.LocationGate])
             GSave.gamePath.AddRange(CellType.EasyFight, CellType.LocationGate);
@@ -114,13 +115,13 @@ sealed partial class Game
     /// <summary>What the mode adds, and what happens only at a run's first start.</summary>
     void StartGamePhase_6()
     {
-        //~treasure
+        obj.treasureButton.Active = Mode == GameMode.Treasure;
         if (Mode == GameMode.Cave)
             GSave.globalData.caveLevel = GSave.curCaveModeMobLvl + 1;
         if (GSave.levelData.runStarted == 0)
         {
             GSave.levelData.runStarted = 1;
-            //~story
+            ShowStartText();
             StartGifts.GiveKeyRewards();
         }
         CreateRandomBossNums();

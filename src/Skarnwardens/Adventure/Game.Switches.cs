@@ -20,10 +20,11 @@ sealed partial class Game
 
     void WireHud(bool debug)
     {
-        //~obj.menuButton.Clicked += () => ShowMenu(true);
-        //~obj.autoClickButton.Clicked += () => ShowAutoClickInfo(true);
-        //~obj.speedButton.Clicked += () => ShowSpeedGameInfo(true);
-        //~obj.buffBar.Clicked += () => ShowBuffInfo(true);
+        obj.menuButton.Clicked += () => ShowMenu(true);
+        OnClick(obj.autoClickButton, () => ShowAutoClickInfo(true));
+        OnClick(obj.speedButton, () => ShowSpeedGameInfo(true));
+        obj.treasureButton.Clicked += () => ShowTreasurePanel(true);
+        obj.buffBar.Clicked += () => ShowBuffInfo(true);
         obj.debugButton.Active = debug;
         obj.debugButton.Clicked += ShowFpsPanel;
         obj.caveContinueWindow.Ok.Clicked += () =>

@@ -6,7 +6,5 @@ static partial class GameText
     public static string AutoClick => At(280);
     public static string DoubleSpeed => At(330);
 
-    public static string RestTitle => At(298);
-    public static string RestContinue => At(413);
     public static string CaveContinue => At(426);
 }

@@ -3,7 +3,6 @@ namespace Skarnwardens.Texts;
 // The adventure's switches and settings, the support window and the notices of the road.
 static partial class GameText
 {
-    public static string AutoClick => At(280);
     public static string AutoClickEffect => At(282);
     public static string AutoClickNote => At(283);
     public static string SwitchOn => At(284);
@@ -18,7 +17,6 @@ static partial class GameText
     public static string FreePacks => At(294);
     public static string FreeOffers => At(295);
     public static string NoticeTitle => At(298);
-    public static string DoubleSpeed => At(330);
     public static string DoubleSpeedEffect => At(332);
     public static string DoubleSpeedNote => At(333);
     public static string GoOn => At(413);

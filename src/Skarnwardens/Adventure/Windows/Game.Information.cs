@@ -17,7 +17,7 @@ sealed partial class Game
     public void ShowSpeedGameInfo(bool show)
     {
         ShowPausing(obj.speedInfo, WindowState.SpeedGame, show);
-        obj.speedInfo.ShowState(GD.gameSpeedChange != 1);
+        obj.speedInfo.ShowState(GD.gameSpeedChange == DoubleSpeed);
     }
 
     public void ShowTreasurePanel(bool show)
@@ -63,14 +63,16 @@ sealed partial class Game
     {
         GSave.autoClickUsed = GSave.autoClickUsed == 1 ? 0 : 1;
         SC.GOtherCheck = true;
+        CheackAutoClicker();
         ShowAutoClickInfo(true);
     }
 
     /// <summary>The new speed takes effect when the window closes.</summary>
     void SwitchSpeedGame()
     {
-        GD.gameSpeedChange = GD.gameSpeedChange == 1 ? 2 : 1;
+        GD.gameSpeedChange = GD.gameSpeedChange == DoubleSpeed ? 1 : DoubleSpeed;
         SC.GOtherCheck = true;
+        CheackSpeedGame();
         ShowSpeedGameInfo(true);
     }
 }

@@ -20,7 +20,7 @@ sealed partial class Game
 
     protected override void OnPause(bool paused)
     {
-        if (!paused || curPlayerPos == WindowState.None)
+        if (!paused || !afterInitGame)
             return;
         ChangeVol(false);
         ChangeVolMus(false);
@@ -38,6 +38,7 @@ sealed partial class Game
         menu.Quit.Clicked += () => ToMainMenu(true);
         menu.Sound.Clicked += () => ChangeVol(true);
         menu.Music.Clicked += () => ChangeVolMus(true);
+        obj.leaveQuestion.Yes.Clicked += ExitGame;
         obj.leaveQuestion.No.Clicked += () => ToMainMenu(false);
         ClosedBy(obj.support, ShowHelpDev);
     }

@@ -12,6 +12,7 @@ sealed partial class Game
             return;
         }
         GD.numKillAtRuin = 0;
+        RecordFightDuration();
     }
 
     void WireRestStop()
@@ -23,5 +24,6 @@ sealed partial class Game
     void RelaxWindVideo()
     {
         obj.restStop.Reward.Active = false;
+        addRelaxReward = true;
     }
 }

@@ -3,7 +3,7 @@ namespace Skarnwardens.Adventure;
 sealed partial class Game
 {
     /// <summary>How many potions each choice of the endless potion gives.</summary>
-    public static readonly IReadOnlyList<int> EndlessPotionFills = [0, 20, 50, 99];
+    static readonly int[] EndlessPotionFills = [0, 20, 50, 99];
 
     public void EndlessWindProp(bool show)
     {
@@ -19,6 +19,8 @@ sealed partial class Game
         if (show)
             HelmChangeSwitch(GSave.helmSwitch);
     }
+
+    static void FillPotions() => GSave.persData.potions = EndlessPotionFills.ElementAtOrDefault(GSave.endlessSwitch);
 
     void WireSettings()
     {
@@ -47,7 +49,7 @@ sealed partial class Game
     void ConfirmEndlessPotion()
     {
         GSave.endlessSwitch = GD.eSwitchTemp;
-        GSave.persData.potions = EndlessPotionFills.ElementAtOrDefault(GSave.endlessSwitch);
+        FillPotions();
         SaveSettings();
         EndlessWindProp(false);
     }
@@ -55,6 +57,7 @@ sealed partial class Game
     void ConfirmHelmet()
     {
         GSave.helmSwitch = GD.hSwitchTemp;
+        pSpriteScr.changeEquip();
         SaveSettings();
         HelmWindProp(false);
     }

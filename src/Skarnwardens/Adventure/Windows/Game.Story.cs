@@ -9,6 +9,7 @@ sealed partial class Game
     public void ShowStartText()
     {
         (startTexts, curStartText) = (StoryText.OpeningPages(GSave.levelData.gameType, GSave.curPersNum), 0);
+        obj.startText.Portrait.Picture = WindowArt.Of(GSave.curPersNum);
         obj.startText.Show(startTexts, curStartText);
         obj.startText.Active = true;
     }

@@ -16,6 +16,14 @@ sealed partial class Game
         obj.messageWindow.Ok.Clicked += CloseMessageWind;
     }
 
+    void ServeBanners()
+    {
+        if (messageScr.playAnim || messageList.Count == 0)
+            return;
+        messageScr.startShowMessage(messageList[0]);
+        messageList.RemoveAt(0);
+    }
+
     /// <summary>Lets a window's close button, and the button that acknowledges a hint, close it.</summary>
     void ClosedBy(GameWindow window, Action<bool> show)
     {

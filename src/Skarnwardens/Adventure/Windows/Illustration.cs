@@ -24,6 +24,8 @@ static class WindowArt
 {
     public static Picture Of(Illustration picture) => Named("windows/illustrations#", picture);
 
+    public static Picture Of(HeroId hero) => Named("heroes/portraits#", hero);
+
     public static Picture Of(BuffId buff) => Named("icons/buffs#", buff);
 
     public static Picture Of(RoadsideObject place) =>
