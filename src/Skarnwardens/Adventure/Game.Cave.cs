@@ -24,7 +24,6 @@ sealed partial class Game
         }
         GD.numKillAtRuin = 0;
         GD.closeGameShop = 1;
-        //~createCastleMob(false);
     }
 
     void UpdateRestStop()

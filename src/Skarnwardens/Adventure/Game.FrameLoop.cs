@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 // One frame of the adventure. The other controllers are stepped from here, so that their order is fixed.
@@ -32,8 +34,11 @@ sealed partial class Game
     void UpdateMovingWorld()
     {
         GD.additionPotionTimer += Time.Delta;
-        //~walk
-        //~dControll.changeWaitTimerText();
+        if (gFon.totalDistance > 0)
+            Walk();
+        else if (pSpriteScr.animType == HeroAction.Walk)
+            Arrive();
+        dControll.changeWaitTimerText();
         ServeBanners();
         if (fightStart)
             fightTimer += Time.Delta;
@@ -41,7 +46,7 @@ sealed partial class Game
             RecordFightDuration();
         UpdateBossOverlay();
         GSave.levelData.fightHeat += Time.UnscaledDelta * (fightStart ? FightHeatRate : -1);
-        //~dControll.UpdateDC();
+        dControll.UpdateDC();
     }
 
     /// <summary>What goes on under any window.</summary>
@@ -57,6 +62,22 @@ sealed partial class Game
         StartGifts.GiveSupportPacks();
         while (StartGifts.TakeGoldPack() is { } gold)
             hpPanel.ChangeGold(gold);
+    }
+
+    void Walk()
+    {
+        gFon.changePosition();
+        topLine.UpdateLine();
+        if (GD.canShowCustomMeet < 1 && gFon.totalDistance < GD.sW / 2)
+            GD.canShowCustomMeet = Mode.IsCaveOrTournament ? 1 : MovesPerEncounter;
+    }
+
+    void Arrive()
+    {
+        GD.canShowCustomMeet--;
+        pSpriteScr.changeAnim(HeroAnim.Idle);
+        topLine.setLinePosZero();
+        locs.activateLevelObj();
     }
 
     /// <summary>Folds the fight that has just ended into the running mean.</summary>

@@ -3,7 +3,7 @@ namespace Skarnwardens.Adventure;
 // What the rules of the model ask of the running adventure.
 sealed partial class Game : IAdventure
 {
-    public CellType FightCell => CellType.Blank;//~dControll.nextCellType;
+    public CellType FightCell => dControll.nextCellType;
 
     public int MonsterHp => 0;
 

@@ -14,7 +14,7 @@ sealed partial class Game
     /// the stored cell, or a reload would skip what the cell still holds. The cave's rest stop counts as settled.
     /// </summary>
     public int? SettledCell =>
-        curPlayerPos == WindowState.Relax || !(cellOwed || fightStart) ? 0/*~cell*/ : null;
+        curPlayerPos == WindowState.Relax || !(cellOwed || fightStart) ? topLine.currCell : null;
 
     /// <summary>A new run is stored only once its story has closed, which is when it gets its start levels.</summary>
     bool RunMayBeSaved => afterInitGame && !obj.startText.Active;

@@ -90,7 +90,7 @@ sealed partial class Game
     {
         if (GSave.gamePath.Count == 0)
         {
-            //~BD.pathGen(0);
+            BD.pathGen(CellType.Town);
             if (!Mode.IsCaveOrTournament && GSave.endlessPotion == 1)
                 FillPotions();
         }
@@ -102,14 +102,14 @@ sealed partial class Game
     /// <summary>The landscape.</summary>
     void StartGamePhase_4()
     {
-        //~gFon.loadSprites(-1);
+        gFon.loadSprites();
     }
 
     /// <summary>What the controls show of the run.</summary>
     void StartGamePhase_5()
     {
         hpPanel.ChangeGold(0);
-        //~topLine.fillAllCells();
+        topLine.fillAllCells();
     }
 
     /// <summary>What the mode adds, and what happens only at a run's first start.</summary>
@@ -131,7 +131,7 @@ sealed partial class Game
     void StartGamePhase_7()
     {
         curPlayerPos = WindowState.Game;
-        //~dControll.canMove();
+        dControll.canMove();
         var data = GSave.globalData;
         if ((data.keySolved == 1 || data.flyPetBonus == 1) && GSave.globalAchi[AchievementId.SecretKeySolved] == 0)
             AchiScr.Cheack(AchievementId.SecretKeySolved);
@@ -144,7 +144,7 @@ sealed partial class Game
         if (Mode == GameMode.Cave && GSave.gamePath[GSave.levelData.currentCell] == CellType.Castle)
         {
             ShowContinueRuinWind(true);
-            //~dControll.CancelCanMove();
+            dControll.CancelCanMove();
         }
         else if (Mode.IsCaveOrTournament && GSave.endlessPotion == 1 && GSave.persData.potions == 0)
         {
