@@ -45,7 +45,7 @@ sealed class BuffBar : Button
             if (shown == now)
                 return;
             shown = now;
-            icon.Picture = Icons.Star;//~icon
+            icon.Picture = WindowArt.Of(buff.id);
             time.Text = SC.secToTimeMS(buff.secondsLeft);
             time.Color = buff.id.IsCurse ? Theme.Bad : Theme.Cream;
         }

@@ -118,6 +118,7 @@ sealed partial class Game
         obj.treasureButton.Active = Mode == GameMode.Treasure;
         if (Mode == GameMode.Cave)
             GSave.globalData.caveLevel = GSave.curCaveModeMobLvl + 1;
+        obj.firstRollHint.Active = GSave.globalData.firstRollDone == 0;
         if (GSave.levelData.runStarted == 0)
         {
             GSave.levelData.runStarted = 1;
@@ -132,6 +133,7 @@ sealed partial class Game
     {
         curPlayerPos = WindowState.Game;
         dControll.canMove();
+        locs.ResumeAtLastGate();
         var data = GSave.globalData;
         if ((data.keySolved == 1 || data.flyPetBonus == 1) && GSave.globalAchi[AchievementId.SecretKeySolved] == 0)
             AchiScr.Cheack(AchievementId.SecretKeySolved);

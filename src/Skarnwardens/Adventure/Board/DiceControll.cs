@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 /// <summary>
@@ -156,6 +158,8 @@ sealed partial class DiceControll
         nextCellType = GSave.gamePath[game.topLine.currCell];
         canUseSkill = true;
         (game.cellOwed, game.bossOverlay) = (true, false);
+        game.locs.createNextLevelObj();
         game.gFon.totalDistance = GD.sW;
+        game.pSpriteScr.changeAnim(HeroAnim.Walk);
     }
 }

@@ -38,7 +38,9 @@ sealed class ChangeFon
 
         GSave.gamePath.Clear();
         BD.pathGen(CellType.LocationGate);
+        game.obj.fpsPanel.locTimes.Add(0);
         game.topLine.fillAllCells();
+        game.cellOwed = false;
         game.gFon.loadSprites(Houses.Gate(level.location, beyond: left));
         game.ClearRoad();
     }
