@@ -61,6 +61,6 @@ sealed partial class LocationsScr
     void Explore()
     {
         game.dControll.setDiceTimer(true);
-        //~game.CreateMessageWind(game.staticRoadObjNum);
+        game.CreateMessageWind(game.staticRoadObjNum);
     }
 }

@@ -49,12 +49,8 @@ sealed class ChangeFon
     {
         curtain.Active = false;
         game.curPlayerPos = WindowState.Game;
-        if (GSave.rateGame >= 0)
-        {
-            GSave.rateGame = -1;
-            SC.GOtherCheck = true;
-            //~game.ShowRateWind(true);
-        }
+        if (GSave.rateGame >= Game.AskForRating)
+            game.ShowRateWind(true);
         game.dControll.canMove();
     }
 }
