@@ -8,4 +8,14 @@ sealed partial class Player
         while (Game.obj.startText.Active)
             Tap(Game.obj.startText.Next);
     }
+
+    /// <summary>Taps one control after another, and lets each window that opens come to rest.</summary>
+    public void TapInTurn(params Node[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Tap(control);
+            Stage.Settle();
+        }
+    }
 }

@@ -24,5 +24,5 @@ static class WorldArt
 
     static string Folder(LocationKind location) => $"locations/{NameOf(location)}";
 
-    static string NameOf(Enum code) => JsonNamingPolicy.CamelCase.ConvertName(code.ToString());
+    public static string NameOf(Enum code) => JsonNamingPolicy.CamelCase.ConvertName(code.ToString());
 }

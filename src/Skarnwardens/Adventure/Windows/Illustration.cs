@@ -31,6 +31,5 @@ static class WindowArt
     public static Picture Of(RoadsideObject place) =>
         place == RoadsideObject.Well ? Art.Picture("road/oldWell") : Named("road/", place);
 
-    static Picture Named(string prefix, Enum code) =>
-        Art.Picture(prefix + System.Text.Json.JsonNamingPolicy.CamelCase.ConvertName(code.ToString()));
+    static Picture Named(string prefix, Enum code) => Art.Picture(prefix + WorldArt.NameOf(code));
 }
