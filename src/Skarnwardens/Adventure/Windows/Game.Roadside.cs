@@ -27,6 +27,7 @@ sealed partial class Game
 
     public void CloseMessageWind()
     {
+        dControll.canMove();
         ShowOver(WindowState.Game, obj.messageWindow, WindowState.Message, false);
         switch (roadsideOutcome)
         {

@@ -48,6 +48,9 @@ sealed class BannerView : Node
 
     public string Text { get => label.Text; set => label.Text = value; }
 
+    // Under a window that stops the game, the ribbon would hang still.
+    protected override void Animate() => Alpha = Time.Scale > 0 ? 1 : 0;
+
     protected override void Arrange() =>
         ribbon.Width = MathF.Ceiling(Math.Max(NarrowestText, label.TextSize.X)) + RibbonEnds;
 }

@@ -4,12 +4,12 @@ namespace Skarnwardens.Adventure;
 sealed class StoryView : GameWindow
 {
     const float BookWidth = 760;
-    const float PortraitSize = 168;
+    const float PortraitSize = 216;
     const float FontSize = 19;
     const float DotSize = 14;
     const float FadeSeconds = 0.25f;
-    static readonly Vector2 PortraitPlace = new(-183, 22);
-    static readonly Rect TextArea = new(new Vector2(30, -146), new Vector2(310, 256));
+    static readonly Vector2 PortraitPlace = new(-183, -9);
+    static readonly Rect TextArea = new(new Vector2(46, -140), new Vector2(286, 250));
     static readonly Vector2 DotsPlace = new(TextArea.Centre.X, 130);
 
     public readonly Label Page = new() { FontSize = FontSize, Color = Theme.InkBrown, Alignment = Side.Left };
