@@ -1,6 +1,6 @@
 namespace Skarnwardens.Adventure;
 
-/// <summary>The corner where the player rolls: a button while the board waits, and otherwise the dice in their tray.</summary>
+/// <summary>The corner where the player rolls: a button while the board waits, otherwise the dice.</summary>
 sealed class DicePanel : Node
 {
     public static readonly Vector2 PanelSize = new(168, 80);
@@ -8,9 +8,9 @@ sealed class DicePanel : Node
     const float DieOffset = 33;
     const float FirstLean = -9;
     const float SecondLean = 8;
-    const float IconSize = 50;
-    const float CaptionFontSize = 16;
-    const float CaptionWidth = 98;
+    const float IconSize = 46;
+    const float CaptionFontSize = 15;
+    const float CaptionWidth = 106;
     const float CaptionHeight = 64;
     const float Lip = -2;
 
@@ -36,7 +36,8 @@ sealed class DicePanel : Node
 
     public void ShowCountdown(int seconds) => ShowButton(
         Icons.Clock,
-        $"<size=-3>{GameText.AutostartBeforeSeconds}</size>\n<size=+5>{seconds} {GameText.AutostartAfterSeconds}</size>");
+        $"<size=-2>{GameText.AutostartBeforeSeconds}</size>\n"
+        + $"<size=+5>{seconds} {GameText.AutostartAfterSeconds}</size>");
 
     public void ShowDice() => ShowTray(withDice: true);
 

@@ -13,7 +13,7 @@ sealed class FirstRollHint : Node
     public FirstRollHint()
     {
         (Active, Size) = (false, arrow.Size);
-        Add(arrow);
+        Add(arrow.Filling());
     }
 
     protected override void Animate()

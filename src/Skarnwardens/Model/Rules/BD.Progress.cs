@@ -2,7 +2,7 @@ namespace Skarnwardens.Model;
 
 static partial class BD
 {
-    /// <summary>How much of the run lies behind a hero on this cell, in percent. Runs without an end stay at 0.</summary>
+    /// <summary>How much of the run lies behind this cell, in percent. Only story, survival and treasure count.</summary>
     public static int RunProgress(int cell)
     {
         var percent = GSave.levelData.gameType switch
