@@ -9,10 +9,11 @@ sealed class Stage : IDisposable
     const float SettleSeconds = 0.25f;
 
     readonly HostSettings settings;
+    readonly bool debug;
 
-    public Stage(HostSettings? settings = null)
+    public Stage(HostSettings? settings = null, bool debug = false)
     {
-        this.settings = settings ?? new HostSettings();
+        (this.settings, this.debug) = (settings ?? new HostSettings(), debug);
         Start();
     }
 
@@ -84,7 +85,7 @@ sealed class Stage : IDisposable
     [MemberNotNull(nameof(Host))]
     void Start()
     {
-        Host = new Host(new SkarnwardensGame(), settings);
+        Host = new Host(new SkarnwardensGame(debug), settings);
         Step();
     }
 }
