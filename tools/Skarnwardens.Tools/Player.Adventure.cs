@@ -5,11 +5,9 @@ sealed partial class Player
     /// <summary>Rolls, keeps the roll if another is offered, and stops as the hero begins to walk.</summary>
     public void SetOff()
     {
-        var obj = Game.obj;
-        Tap(obj.dicePanel.Roll);
-        WaitUntil(() => IsWalking || obj.diceOffer.Active);
-        if (obj.diceOffer.Active)
-            Tap(obj.diceOffer.Keep);
+        Roll();
+        if (Game.obj.diceOffer.Active)
+            Tap(Game.obj.diceOffer.Keep);
     }
 
     /// <summary>Leaves the run through the pause menu.</summary>

@@ -21,9 +21,7 @@ sealed partial class Player
     /// <summary>Rolls, keeps the roll, and walks until the hero arrives or a window stops him on the way.</summary>
     public void RollAndWalk()
     {
-        Roll();
-        if (Game.obj.diceOffer.Active)
-            Tap(Game.obj.diceOffer.Keep);
+        SetOff();
         WaitForArrival();
     }
 

@@ -13,13 +13,12 @@ sealed partial class AdventureView
     public const float BelowStrip = 58;
 
     const float HudSpacing = 4;
-    const float BelowProgressPlate = 110;
+    const float BelowProgressPlate = 92;
     const float SwitchWidth = 108;
     const float SwitchFontSize = 14;
     const float CornerWidth = 172;
-    const float BuffBarLeft = 168;
+    const float HealthPanelInset = 130;
     const float BelowHealthPanel = 112;
-    const float BelowBuffBar = 160;
 
     public readonly TextButton menuButton = Theme.IconButton(Icons.Menu);
     public readonly TextButton autoClickButton = Switch();
@@ -61,8 +60,8 @@ sealed partial class AdventureView
         hud.Add(
             switches.With(menuButton, autoClickButton, speedButton, debugButton)
                 .Docked(Side.TopRight, -HudMargin, BelowStrip),
-            buffBar.Docked(Side.TopLeft, BuffBarLeft, BelowHealthPanel),
-            fpsPanel.Docked(Side.Top, y: BelowBuffBar),
+            buffBar.Docked(Side.TopLeft, HealthPanelInset, BelowHealthPanel),
+            fpsPanel.Docked(Side.TopRight, -HealthPanelInset, BelowHealthPanel),
             sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
             corner.With(goldCounter, bagButtons).Docked(Side.BottomLeft, HudMargin, -HudMargin));
     }

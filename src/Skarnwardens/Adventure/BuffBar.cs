@@ -4,8 +4,8 @@ namespace Skarnwardens.Adventure;
 sealed class BuffBar : Button
 {
     const int SlotCount = 9;
-    const float SlotWidth = 38;
-    const float SlotHeight = 44;
+    const float SlotWidth = 42;
+    const float SlotHeight = 48;
 
     readonly Slot[] slots = new Slot[SlotCount];
 
@@ -34,7 +34,7 @@ sealed class BuffBar : Button
         const float IconSize = 32;
 
         readonly Image icon = Theme.Icon(null, IconSize);
-        readonly Label time = Theme.Outlined(Label.MinFontSize).Wide(SlotWidth + Theme.Gap);
+        readonly Label time = Theme.Outlined(Label.MinFontSize).Wide(SlotWidth);
         (BuffId Id, float Seconds)? shown;
 
         public Slot() => Add(icon.Docked(Side.Top), time.Docked(Side.Bottom));
@@ -47,7 +47,6 @@ sealed class BuffBar : Button
             shown = now;
             icon.Picture = WindowArt.Of(buff.id);
             time.Text = SC.secToTimeMS(buff.secondsLeft);
-            time.Color = buff.id.IsCurse ? Theme.Bad : Theme.Cream;
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Skarnwardens.Adventure;
 /// <summary>The developer's overlay: the frame rate, and the time spent in each location while it was shown.</summary>
 sealed class FPSDisplay : Image
 {
-    const float PanelWidth = 400;
+    const float PanelWidth = 312;
     const float FontSize = 14;
     const float Smoothing = 0.1f;
 

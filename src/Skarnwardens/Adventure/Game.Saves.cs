@@ -19,7 +19,7 @@ sealed partial class Game
     /// <summary>A new run is stored only once its story has closed, which is when it gets its start levels.</summary>
     bool RunMayBeSaved => afterInitGame && !obj.startText.Active;
 
-    public static bool IsSavePending =>
+    static bool IsSavePending =>
         GD.saveGameSwitch == SaveRequest.Requested || GD.globalSaveGameSwitch == SaveRequest.Requested;
 
     /// <summary>Writes the whole run and the global state in this very frame, and flushes.</summary>
