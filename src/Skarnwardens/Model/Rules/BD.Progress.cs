@@ -2,7 +2,7 @@ namespace Skarnwardens.Model;
 
 static partial class BD
 {
-    /// <summary>How much of the run lies behind this cell, in percent. Only story, survival and treasure count.</summary>
+    /// <summary>The percentage of the run behind this cell; 0 in the modes that do not measure it.</summary>
     public static int RunProgress(int cell)
     {
         var percent = GSave.levelData.gameType switch
