@@ -5,7 +5,7 @@ sealed class LocationButtonsView : Row
 {
     public const int WellPrice = 100;
 
-    const float RowWidth = 580;
+    const float RowWidth = 568;
     const float UsualWidth = 200;
     const float WellWidth = 340;
 
