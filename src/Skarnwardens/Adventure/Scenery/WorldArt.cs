@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Skarnwardens.Adventure;
 
-/// <summary>Finds the pictures of the locations and of what stands in them, which are named after their codes.</summary>
+/// <summary>Finds the pictures of the locations and of what stands in them by the names of their codes.</summary>
 static class WorldArt
 {
     const string ArtFolder = "art/";
