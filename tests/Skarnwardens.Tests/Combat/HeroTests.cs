@@ -132,8 +132,8 @@ public sealed class HeroTests : RulesTest
         }
     }
 
-    static ItemRecord Wear(ItemType slot, int health = 0) =>
-        GSave.persesEquip[slot] = new ItemRecord { type = slot, model = 1, mainParam = ItemParam.Hp, mainValue = health };
+    static ItemRecord Wear(ItemType slot, int health = 0) => GSave.persesEquip[slot] =
+        new ItemRecord { type = slot, model = 1, mainParam = ItemParam.Hp, mainValue = health };
 
     PersSpriteChange Start()
     {

@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 /// <summary>The round pictures of the information windows.</summary>
@@ -24,7 +26,7 @@ static class WindowArt
 {
     public static Picture Of(Illustration picture) => Named("windows/illustrations#", picture);
 
-    public static Picture Of(HeroId hero) => Named("heroes/portraits#", hero);
+    public static Picture Of(HeroId hero) => HeroFigure.Portrait(hero);
 
     public static Picture Of(BuffId buff) => Named("icons/buffs#", buff);
 
