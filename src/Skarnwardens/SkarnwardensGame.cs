@@ -8,7 +8,7 @@ namespace Skarnwardens;
 /// <param name="debug">Whether to offer the developer's overlay.</param>
 public sealed class SkarnwardensGame(bool debug = false) : IGame
 {
-    readonly Action<Node>[] scenes = [TitleScreen.Build, root => Game.Build(root, debug)];
+    readonly Action<Node>[] scenes = [MainMenu.Build, root => Game.Build(root, debug)];
 
     public void Start(Host host)
     {

@@ -9,11 +9,11 @@ namespace Skarnwardens.Desktop.Tests;
 /// <summary>The real program, on an X server of its own. These need Xvfb and xdotool.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    static readonly Point QuitButton = new(480, 450);
-    static readonly Point YesButton = new(393, 320);
-
     /// <summary>A strip of the backdrop that the question window dims but does not cover.</summary>
     static readonly Rectangle Backdrop = new(800, 0, 160, 540);
+
+    /// <summary>The backdrop is brighter than this unless a window dims it.</summary>
+    const double Daylight = 0.35;
 
     readonly ScratchFolder folder = new();
     readonly VirtualDisplay display = new();
@@ -30,21 +30,26 @@ public sealed class ProgramTests : IDisposable
     public void The_game_answers_clicks_and_Escape_at_any_size_and_quits_cleanly(string? renderer)
     {
         using var game = new RunningGame(display, folder.Path, (NativeWindow.RendererVariable, renderer));
-        var bright = game.Brightness(Backdrop);
-        bool Dimmed() => game.Brightness(Backdrop) < bright * 0.7;
-        bool Bright() => game.Brightness(Backdrop) > bright * 0.9;
+        var menu = MenuMap.Survey();
+        bool Dimmed() => game.Brightness(Backdrop) < Daylight;
+        bool Bright() => game.Brightness(Backdrop) > Daylight;
 
-        game.Click(QuitButton);
+        game.WaitUntil("the notice is accepted", () =>
+        {
+            game.Click(menu.Accept);
+            return Bright();
+        });
+        game.PressEscape();
         game.WaitUntil("the question dims the screen", Dimmed);
         game.PressEscape();
         game.WaitUntil("the question is gone", Bright);
 
         game.Resize(new WindowSize(VirtualDisplay.Width, VirtualDisplay.Height));
         game.WaitUntil("the picture fills the larger window", Bright);
-        game.Click(QuitButton);
+        game.Click(menu.Exit);
         game.WaitUntil("the question dims the larger window", Dimmed);
 
-        var outcome = game.RepeatUntilExit(() => game.Click(YesButton));
+        var outcome = game.RepeatUntilExit(() => game.Click(menu.ConfirmExit));
         Assert.Equal((ExitCode.Success, ""), (outcome.ExitCode, outcome.Errors));
         Assert.True(File.Exists(folder.File("save.db")));
     }

@@ -22,4 +22,43 @@ static partial class MenuText
     public static string Pet => At(28);
     public static string Available => At(30);
     public static string LockedHeroHint => At(31);
+    public static string LockedHeroNotice => At(143);
+    public static string DoNotShowAgain => At(144);
+    public static string StartLevel => At(99);
+    public static string StartLevelTitle => At(100);
+    public static string StartLevelHelp => At(101);
+
+    public static string ChooseHero => At(62);
+    public static string Progress => At(71);
+    public static string ProgressHelp => At(72);
+    public static string ProgressTitle => At(73);
+    public static string LockedMode => At(74);
+
+    public static string ModeName(GameMode mode) => mode switch
+    {
+        GameMode.Story => StoryMode,
+        GameMode.Treasure => TreasureMode,
+        GameMode.Survival => SurvivalMode,
+        GameMode.Cave => At(58),
+        GameMode.Tournament => At(59),
+        _ => At(60),
+    };
+
+    public static string ModeSummary(GameMode mode, HeroId hero) => mode switch
+    {
+        GameMode.Cave => At(63),
+        GameMode.Tournament => At(64),
+        { IsEndless: true } => At(65),
+        _ => StoryText.Summary(mode, hero),
+    };
+
+    public static string ModeHelp(GameMode mode) => mode switch
+    {
+        GameMode.Story => StoryHelp,
+        GameMode.Treasure => TreasureHelp,
+        GameMode.Survival => SurvivalHelp,
+        GameMode.Cave => At(66),
+        GameMode.Tournament => At(67),
+        _ => At(68),
+    };
 }

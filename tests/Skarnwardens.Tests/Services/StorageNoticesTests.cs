@@ -21,8 +21,8 @@ public class StorageNoticesTests
 
         stage.Host.Scenes.Load(0);
         stage.Settle();
-        var title = stage.Find<TitleView>();
-        stage.Tap(title.Quit);
+        var menu = stage.Find<MenuView>();
+        stage.Tap(menu.Consent.Accept);
         Assert.True(window.ActiveInHierarchy);
         Assert.Contains("started afresh", window.Message.Text);
         Assert.Contains(window.Descendants(), node => node is Label label && label.Text.EndsWith(folder.Path));
@@ -33,6 +33,6 @@ public class StorageNoticesTests
             stage.Tap(window.Ok);
         stage.Settle();
         Assert.False(window.Active);
-        Assert.False(title.QuitQuestion.Active);
+        Assert.False(menu.Question.Active);
     }
 }

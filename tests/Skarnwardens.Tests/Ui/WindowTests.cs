@@ -1,4 +1,3 @@
-using Skarnwardens.Menu;
 using Skarnwardens.Tools;
 
 namespace Skarnwardens.Tests.Ui;
@@ -11,16 +10,16 @@ public class WindowTests
     public void A_window_blocks_taps_beside_its_frame_however_its_parent_is_scaled(float scale)
     {
         using var stage = new Stage();
-        var title = stage.Find<TitleView>();
+        var menu = new Player(stage).AcceptConsent().Menu.obj;
         var window = stage.Show(new Node().Filling().Scaled(scale)).AddChild(new MessageWindow());
 
         window.Active = true;
-        stage.Tap(title.Quit);
-        Assert.False(title.QuitQuestion.Active);
+        stage.Tap(menu.Front.Exit);
+        Assert.False(menu.Question.Active);
 
         window.Active = false;
-        stage.Tap(title.Quit);
-        Assert.True(title.QuitQuestion.Active);
+        stage.Tap(menu.Front.Exit);
+        Assert.True(menu.Question.Active);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ interface IShotList
 }
 
 /// <summary>One picture of the gallery.</summary>
-/// <param name="Name">The file's name, which starts with the area: <c>title-quit</c>.</param>
+/// <param name="Name">The file's name, which starts with the area: <c>menu-quit</c>.</param>
 /// <param name="Reach">Takes a freshly started game to what the picture shows.</param>
 sealed record Shot(string Name, Action<Stage> Reach)
 {
@@ -23,6 +23,7 @@ sealed record Shot(string Name, Action<Stage> Reach)
     public Stage SetUp(int width, int height)
     {
         var stage = new Stage(new HostSettings { Width = width, Height = height });
+        new Player(stage).AcceptConsent();
         Reach(stage);
         stage.Settle();
         return stage;

@@ -40,8 +40,11 @@ static partial class SC
         (sheet.exp, sheet.expNeeded) = (start.Exp, start.ExpNeeded);
         (sheet.strength, sheet.endurance, sheet.luck) = (start.Strength, start.Endurance, start.Luck);
         sheet.hp = sheet.maxHp = start.Hp + start.Endurance * StartHpPerEndurance;
-        sheet.gold = GSave.globalData.startGold + GSave.globalData.keySolved * SolvedKeyGold;
+        sheet.gold = StartGold;
     }
+
+    /// <summary>The purse that every new run begins with.</summary>
+    public static float StartGold => GSave.globalData.startGold + GSave.globalData.keySolved * SolvedKeyGold;
 
     static void GiveStartSkills()
     {

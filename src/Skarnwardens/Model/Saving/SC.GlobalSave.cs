@@ -11,7 +11,7 @@ enum FlushReason
 
 static partial class SC
 {
-    const int TopRank = 24;
+    public const int TopRank = 24;
     const float LegendPointsPerRank = 1000;
     const float GoldPerLegendPoint = 1000;
 

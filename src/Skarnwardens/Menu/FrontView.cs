@@ -1,0 +1,30 @@
+namespace Skarnwardens.Menu;
+
+/// <summary>The first screen: the title, and the buttons that lead everywhere else.</summary>
+sealed class FrontView : Node
+{
+    const float Edge = Theme.WideGap;
+    const float IconSize = 56;
+
+    public readonly TextButton Play = Theme.Button(Tone.Confirm).Sized(264, 76);
+    public readonly TextButton Rank = Theme.Button(icon: Icons.Star).Sized(216, Theme.ButtonHeight);
+    public readonly TextButton Language = Theme.IconButton(Icons.Globe, size: IconSize);
+    public readonly TextButton Settings = Theme.IconButton(Icons.Gear, size: IconSize);
+    public readonly TextButton Exit = Theme.IconButton(Icons.Door, size: IconSize);
+    public readonly Label LanguageBadge = Theme.Outlined(14).Wide(28).Coloured(Theme.Gold);
+    public readonly Label Version = Theme.Outlined(13).Wide(120).Aligned(Side.Left);
+
+    /// <summary>All but the title. They make way for any window that they open.</summary>
+    public readonly Node Buttons = new Node().Filling();
+
+    public FrontView()
+    {
+        Play.Label.FontSize = 36;
+        Language.Add(LanguageBadge.Docked(Side.BottomRight, -2, -4));
+        Buttons.Add(
+            Column.Of(Play, Rank).At(0, 160),
+            Row.Of(Language, Settings, Exit).Docked(Side.BottomRight, -Edge, -Edge),
+            Version.Docked(Side.BottomLeft, Edge, -Theme.Gap));
+        this.Filling().Add(new Image("menu/title").At(0, -165), Buttons);
+    }
+}

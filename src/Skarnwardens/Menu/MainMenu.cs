@@ -1,0 +1,83 @@
+namespace Skarnwardens.Menu;
+
+/// <summary>Drives the first scene. Here are its start-up, its frame and its saving; each window has a file.</summary>
+sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
+{
+    const string VersionPrefix = "V.";
+
+    public readonly MenuView obj = view;
+    public readonly AudioManager audioM = audio;
+
+    public MenuState curPlayerPos { get; private set; }
+
+    public static void Build(Node root) =>
+        root.AddComponent(new MainMenu(root.AddChild(new MenuView()), root.AddComponent(new AudioManager())));
+
+    // The whole start-up fits in the first frame, so it waits on no clock that the last scene may have stopped.
+    protected override void OnStart()
+    {
+        WireQuestions();
+        WireModes();
+        WireHeroes();
+        WireSettings();
+        WireConsent();
+        CanStartGame();
+        ActivateGame();
+        EndOfActivate();
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateFade();
+        if (GD.globalSaveGameSwitch != SaveRequest.Idle)
+            SaveGlobals();
+        GD.totalPlayTime += Time.UnscaledDelta;
+        if (Host.Current.Input.BackPressed && !ltHide)
+            BackButtonFunc();
+    }
+
+    protected override void OnQuit() => SaveGlobals();
+
+    static void CanStartGame()
+    {
+        GD.isMainMenu = true;
+        Time.Scale = 1;
+        GD.saveGameSwitch = GD.globalSaveGameSwitch = SaveRequest.Idle;
+    }
+
+    void ActivateGame()
+    {
+        obj.Front.Version.Text = VersionPrefix + typeof(MainMenu).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        SC.GlobalLoad();
+        if (GSave.helmSwitch == 2)
+            GSave.helmSwitch = 1;
+        ChangeLangTexts();
+        audioM.PlayMusic(Music.menu);
+        audioM.ChangeVol(change: false, SoundSwitch.Effects);
+        GD.gdrpAgree = Prefs.GetInt(ConsentKey);
+    }
+
+    void EndOfActivate()
+    {
+        if (GD.gdrpAgree <= 0)
+            ShowGDRPWind();
+        Enter(MenuState.Menu);
+    }
+
+    static void SaveGlobals()
+    {
+        GD.globalSaveGameSwitch = SaveRequest.Idle;
+        SC.GlobalSaveSteps();
+    }
+
+    void Click() => audioM.PlaySnd(SoundId.click);
+
+    /// <summary>Gives a button its click and its action. Once a run is starting, no button does anything.</summary>
+    void On(Button button, Action action) => button.Clicked += () =>
+    {
+        if (ltHide)
+            return;
+        Click();
+        action();
+    };
+}

@@ -1,0 +1,28 @@
+namespace Skarnwardens.Menu;
+
+/// <summary>Everything that the menu shows, from back to front.</summary>
+sealed class MenuView : Node
+{
+    public readonly FrontView Front = new();
+    public readonly ModesView Modes = new();
+    public readonly HeroesView Heroes = new();
+    public readonly StartLevelView StartLevels = new();
+    public readonly SettingsView Settings = new();
+    public readonly LanguageView Languages = new();
+    public readonly ConsentView Consent = new();
+    public readonly QuestionWindow LockedHero = new(width: 520) { No = { Width = 240 } };
+
+    /// <summary>Whatever needs only an OK: help on a mode, the rank or the progress, and a refused run.</summary>
+    public readonly MessageWindow Note = new(width: 560);
+    public readonly QuestionWindow Question = new(width: 480);
+    public readonly Veil Fader = new(Color.Black) { BlocksTaps = false };
+
+    public MenuView()
+    {
+        var windows = new Node().With(
+            Front, Modes, Heroes, StartLevels, Settings, Languages, Consent, LockedHero, Note, Question);
+        var ui = new Node().With(windows);
+        ShowScreenSize.Fit(ui, windows);
+        Add(new MenuBackdrop(), ui, Fader);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Skarnwardens.Menu;
+
+/// <summary>The switches for what is heard and what is seen.</summary>
+sealed class SettingsView : GameWindow
+{
+    const float RowWidth = 360;
+
+    public readonly Toggle Sound = new(RowWidth), Music = new(RowWidth);
+    public readonly Toggle Numbers = new(RowWidth), Coins = new(RowWidth);
+    public readonly Toggle Effects = new(RowWidth), Shake = new(RowWidth);
+
+    public SettingsView() : base(width: 440) =>
+        Content.Add(Block.On(Theme.Well(), Sound, Music), Block.On(Theme.Well(), Numbers, Coins, Effects, Shake));
+}
