@@ -34,5 +34,6 @@ public class StorageNoticesTests
         stage.Settle();
         Assert.False(window.Active);
         Assert.False(menu.Question.Active);
+        Assert.True(menu.Consent.Active);
     }
 }
