@@ -6,15 +6,15 @@ namespace Skarnwardens.Menu;
 sealed class HeroesView : GameWindow
 {
     const float PanelHeight = 300;
-    const float FigureScale = 1.35f;
+    const float FigureScale = 1.22f;
     const float BarHeight = 52;
     const float TraitsWidth = 252;
 
     public readonly HeroButton[] Portraits = [.. Enum.GetValues<HeroId>().Select(hero => new HeroButton(hero))];
     public readonly Label HeroName = Theme.Outlined(28).Wide(216).Coloured(Theme.Gold);
-    public readonly Label Description = new() { FontSize = 17, Color = Theme.InkBrown };
+    public readonly Label Description = new() { FontSize = 20, Color = Theme.InkBrown };
     public readonly Label TraitsHeading = Theme.Heading().Wide(TraitsWidth);
-    public readonly Label Traits = Theme.Line(16).Sized(TraitsWidth, 236).Aligned(Side.TopLeft);
+    public readonly Label Traits = Theme.Line(19).Sized(TraitsWidth, 236).Aligned(Side.TopLeft);
     public readonly TextButton StartLevel = Theme.Button(Tone.Blue).Wide(240);
     public readonly Toggle Survival = new();
     public readonly TextButton NewGame = Theme.Button().Wide(200);
