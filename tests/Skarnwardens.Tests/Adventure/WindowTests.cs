@@ -168,8 +168,11 @@ public class WindowTests
     [InlineData(4000, 1)]
     [InlineData(6500, 2)]
     [InlineData(9500, 3)]
-    public void A_roadside_outcome_ends_at_its_last_roll(int roll, int outcome) =>
-        Assert.Equal((outcome, outcome + 1), ((int)Game.RoadsideOutcomeOf(roll), (int)Game.RoadsideOutcomeOf(roll + 1)));
+    public void A_roadside_outcome_ends_at_its_last_roll(int roll, int outcome)
+    {
+        Assert.Equal(outcome, (int)Game.RoadsideOutcomeOf(roll));
+        Assert.Equal(outcome + 1, (int)Game.RoadsideOutcomeOf(roll + 1));
+    }
 
     [Theory]
     [InlineData(false)]

@@ -25,7 +25,7 @@ sealed class HelpView : GameWindow
         foreach (var page in Enum.GetValues<HelpPage>())
             Tabs[(int)page].Text = HelpText.Title(page);
         var side = new Column { MinSize = new Vector2(SideWidth, 0) }.With(picture, Death);
-        var sheet = new Row { Padding = Margin, Spacing = Theme.WideGap, MinSize = new Vector2(Content.Width, PageHeight) };
+        var sheet = new Row { Padding = Margin, Spacing = Theme.WideGap, MinSize = new(Content.Width, PageHeight) };
         Content.Add(Tabs.Over(sheet.With(Theme.Card().Filling(), side, points)));
     }
 

@@ -13,7 +13,8 @@ sealed class RestStopView : IllustratedWindow
     public RestStopView() : base(Illustration.Rest, GameText.NoticeTitle, GameText.RestStop)
     {
         Close.Active = false;
-        Content.Add(new Row { Spacing = Theme.WideGap }.With(Reward, Continue, saving.Sized(RewardWidth, Reward.Height)));
+        saving.Size = Reward.Size;
+        Content.Add(new Row { Spacing = Theme.WideGap }.With(Reward, Continue, saving));
     }
 
     /// <summary>While the run is being saved, a note stands in for the buttons.</summary>
