@@ -5,6 +5,7 @@ namespace Skarnwardens.Services;
 /// <summary>The web pages that the game can open. Each stands in the configuration under its name.</summary>
 enum Link
 {
+    StorePage,
     EnginePrivacyPolicy,
     AdvertisingPrivacyPolicy,
 }

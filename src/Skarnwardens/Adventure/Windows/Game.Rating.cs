@@ -1,3 +1,5 @@
+using Skarnwardens.Services;
+
 namespace Skarnwardens.Adventure;
 
 sealed partial class Game
@@ -26,6 +28,14 @@ sealed partial class Game
         OnClick(obj.rate.Now, () =>
         {
             ShowRateWind(false);
+            RateGameSupport();
         });
+
+        var storePage = Config.Address(Link.StorePage);
+        obj.support.StoreLinks.Active = storePage != "";
+        OnClick(obj.support.Rate, RateGameSupport);
+        OnClick(obj.support.CopyLink, () => Device.SetClipboard(storePage));
     }
+
+    static void RateGameSupport() => Host.Current.OpenLink(Config.Address(Link.StorePage));
 }
