@@ -10,7 +10,7 @@ sealed partial class Game
     /// <summary>The rest stop's reward was asked for, and is granted a few frames later.</summary>
     public bool addRelaxReward { get; set; }
 
-    /// <summary>Greets a cave run that was saved at a rest stop. The dice are blocked; the game is not stopped.</summary>
+    /// <summary>Greets a cave run that was saved at a rest stop. It does not stop the game.</summary>
     public void ShowContinueRuinWind(bool show)
     {
         var window = obj.caveContinueWindow;

@@ -38,7 +38,7 @@ sealed partial class Game
             SaveGlobal();
     }
 
-    /// <summary>Leaves nothing behind that was asked for or that outlives the run. It asks for no new run save.</summary>
+    /// <summary>Serves a pending run save, without asking for one, and writes all that outlives the run.</summary>
     void ServeAllSaves()
     {
         ServeRunSave();

@@ -7,7 +7,8 @@ sealed partial class Game
 
     public void CheackAutoClicker() => ShowSwitch(obj.autoClickButton, GameText.AutoClick, GSave.autoClickUsed == 1);
 
-    public void CheackSpeedGame() => ShowSwitch(obj.speedButton, GameText.DoubleSpeed, GD.gameSpeedChange == DoubleSpeed);
+    public void CheackSpeedGame() =>
+        ShowSwitch(obj.speedButton, GameText.DoubleSpeed, GD.gameSpeedChange == DoubleSpeed);
 
     public void ShowFpsPanel()
     {

@@ -7,7 +7,7 @@ static class Road
     const float FeetDepth = 50;
     const float PetDepth = 70;
 
-    /// <summary>How far the road line lies above the lower edge. It rises with the interface on a wide screen.</summary>
+    /// <summary>How far the road line lies above the lower edge. It rises on a wide screen.</summary>
     public static float roadBasePos => BaseHeight * (1 - (1 - GD.coefW) * 0.5f);
 
     /// <summary>The y at which the ground begins.</summary>

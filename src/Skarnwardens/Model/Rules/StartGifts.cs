@@ -52,7 +52,7 @@ static class StartGifts
         }
     }
 
-    /// <summary>Marks one gold pack that this run has not had yet, and returns its gold; null when none is left.</summary>
+    /// <summary>Marks a gold pack that this run has not had yet, and returns its gold; null if there is none.</summary>
     public static int? TakeGoldPack()
     {
         for (var i = 0; i < GoldPacks.Length; i++)
