@@ -13,7 +13,7 @@ public sealed class ProgramTests : IDisposable
     static readonly Rectangle Backdrop = new(800, 0, 160, 540);
 
     /// <summary>The backdrop is brighter than this unless a window dims it.</summary>
-    const double Daylight = 0.35;
+    const double Daylight = 0.27;
 
     readonly ScratchFolder folder = new();
     readonly VirtualDisplay display = new();
@@ -34,11 +34,8 @@ public sealed class ProgramTests : IDisposable
         bool Dimmed() => game.Brightness(Backdrop) < Daylight;
         bool Bright() => game.Brightness(Backdrop) > Daylight;
 
-        game.WaitUntil("the notice is accepted", () =>
-        {
-            game.Click(menu.Accept);
-            return Bright();
-        });
+        game.Click(menu.Accept);
+        game.WaitUntil("the notice is accepted", Bright);
         game.PressEscape();
         game.WaitUntil("the question dims the screen", Dimmed);
         game.PressEscape();
