@@ -20,7 +20,18 @@ public sealed class ShippedTextTests : IDisposable
         Assert.Empty(holders.SelectMany(holder => holder.GetProperties())
             .Where(text => text.GetValue(null) is "")
             .Select(text => $"{text.DeclaringType!.Name}.{text.Name}"));
-        Assert.Empty(MultyLang.Current.OwnNames.Except(typeof(OwnText).GetProperties().Select(text => text.Name)));
+
+        // A method that takes a code, such as a hero, finds its texts by names that end in the code's.
+        var byCode = typeof(OwnText).GetMethods()
+            .Where(method => method.GetParameters() is [{ ParameterType.IsEnum: true }])
+            .SelectMany(
+                method => Enum.GetValues(method.GetParameters()[0].ParameterType).Cast<Enum>(),
+                (method, value) => (Ending: value.ToString(), Text: method.Invoke(null, [value])))
+            .ToList();
+        Assert.DoesNotContain(byCode, found => found.Text is "");
+        Assert.DoesNotContain(
+            MultyLang.Current.OwnNames.Except(typeof(OwnText).GetProperties().Select(text => text.Name)),
+            name => !byCode.Exists(found => name.EndsWith(found.Ending, StringComparison.Ordinal)));
     }
 
     [Theory]
