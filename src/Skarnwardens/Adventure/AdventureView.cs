@@ -12,6 +12,13 @@ sealed partial class AdventureView : Node
     /// <summary>The hero, the pets, and the monster or object that they meet.</summary>
     public readonly Node world = new();
 
+    /// <summary>Coins and dropped items. This and the next three lie over the world, in its coordinates.</summary>
+    public readonly Node dropLayer = new();
+
+    public readonly Node effectsLayer = new();
+    public readonly Node magicCont = new();
+    public readonly Node numbersLayer = new();
+
     /// <summary>The controls, on a canvas that is 960 wide whatever the screen.</summary>
     public readonly Node hud = new();
 
@@ -26,7 +33,8 @@ sealed partial class AdventureView : Node
         Size = new Vector2(GD.sW, GD.sH);
         var ui = new Node().With(hud.Filling(), windows);
         ShowScreenSize.Fit(ui, windows);
-        Add(background.Filling(), bossOverlay, world, ui, covers.Filling());
+        Add(background.Filling(), bossOverlay, world, dropLayer, effectsLayer, magicCont, numbersLayer);
+        Add(ui, covers.Filling());
         LayOutHud();
 
         // The board.

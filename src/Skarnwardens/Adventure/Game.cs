@@ -11,6 +11,7 @@ sealed partial class Game : Component
     public readonly TopLine topLine;
     public readonly GameFon gFon;
     public readonly LocationsScr locs;
+    public readonly FightScr fightScr;
     public readonly gameHPPanel hpPanel;
     public readonly PersSpriteChange pSpriteScr = new();
 
@@ -22,6 +23,7 @@ sealed partial class Game : Component
         obj = root.AddChild(new AdventureView());
         audioM = root.AddComponent(new AudioManager());
         hpPanel = new gameHPPanel(this);
+        fightScr = new FightScr(this);
         WireHud(debug);
 
         // The board.
