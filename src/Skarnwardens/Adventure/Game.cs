@@ -13,6 +13,7 @@ sealed partial class Game : Component
     public readonly LocationsScr locs;
     public readonly FightScr fightScr;
     public readonly gameHPPanel hpPanel;
+    public readonly GameSkillPanel skillPanelScr;
     public readonly PersSpriteChange pSpriteScr = new();
 
     /// <summary>Banner texts that wait to be shown, oldest first.</summary>
@@ -24,6 +25,7 @@ sealed partial class Game : Component
         audioM = root.AddComponent(new AudioManager());
         hpPanel = new gameHPPanel(this);
         fightScr = new FightScr(this);
+        skillPanelScr = new GameSkillPanel(this);
         WireHud(debug);
 
         // The board.
