@@ -11,6 +11,9 @@ sealed partial class Game
 
     protected override void OnUpdate()
     {
+        // After a revive, the state already belongs to the scene that comes next.
+        if (Host.Current.Scenes.IsLoading)
+            return;
         if (IsStarting)
         {
             AdvanceStartUp();
@@ -39,6 +42,7 @@ sealed partial class Game
         else if (pSpriteScr.animType == HeroAction.Walk)
             Arrive();
         dControll.changeWaitTimerText();
+        dScreen.changeAlpha();
         ServeBanners();
         if (fightStart)
             fightTimer += Time.Delta;

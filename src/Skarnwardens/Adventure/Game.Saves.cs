@@ -17,7 +17,7 @@ sealed partial class Game
         curPlayerPos == WindowState.Relax || !(cellOwed || fightStart) ? topLine.currCell : null;
 
     /// <summary>A new run is stored only once its story has closed, which is when it gets its start levels.</summary>
-    bool RunMayBeSaved => afterInitGame && !obj.startText.Active;
+    bool RunMayBeSaved => afterInitGame && !obj.startText.Active && !RunIsOver;
 
     static bool IsSavePending =>
         GD.saveGameSwitch == SaveRequest.Requested || GD.globalSaveGameSwitch == SaveRequest.Requested;

@@ -11,6 +11,8 @@ static partial class GameText
     public static string EndRun => At(146);
     public static string ReviveMark => At(181);
     public static string KeyLabel => At(230);
+    public static string BonusChest => At(305);
+    public static string BonusChestHint => At(306);
 
     public static string TreasureFound => At(213);
     public static string TreasureBeforeGold => At(214);

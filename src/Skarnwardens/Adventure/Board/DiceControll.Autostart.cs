@@ -18,6 +18,8 @@ sealed partial class DiceControll
     /// <param name="frozen">Holds the countdown until the next call, while a window is open.</param>
     public void setDiceTimer(bool frozen)
     {
+        if (game.RunIsOver)
+            return;
         if (autoStart)
         {
             (timerPause, waitTimer, game.cellOwed) = (true, CountdownSeconds, false);

@@ -51,6 +51,8 @@ sealed partial class DiceControll
     /// <summary>Makes the board ready for a roll; with automatic rolling, that roll follows at once.</summary>
     public void canMove()
     {
+        if (game.RunIsOver)
+            return;
         obj.dicePanel.ShowRollButton();
         dropDice = timerPause = game.cellOwed = false;
         game.topLine.ChangeProgress();
@@ -69,6 +71,8 @@ sealed partial class DiceControll
 
     public void clickControll()
     {
+        if (game.RunIsOver)
+            return;
         if (timerPause)
         {
             canMove();

@@ -61,6 +61,11 @@ sealed partial class LocationsScr
             GSave.statisticData.cellVisits[Cell] += 1;
         GSave.statisticData.locationsVisited += 1;
 
+        if (Cell == CellType.Town && GSave.levelData.gameType == GameMode.Survival)
+        {
+            WinSurvival();
+            return;
+        }
         PrepareStop();
         if (BannerOf(Cell) is { } banner)
             game.messageList.Add(banner);
@@ -117,6 +122,14 @@ sealed partial class LocationsScr
         game.chestType = BD.ChestType();
         if (game.chestType != ChestType.Monster)
             game.createMob(new RoadChest());
+    }
+
+    void WinSurvival()
+    {
+        game.dScreen.startDeathScreen(Combat.EndKind.Win);
+        GSave.levelData.survivalLocations = 0;
+        AchiScr.Cheack(AchievementId.FirstSurvival);
+        AchiScr.Cheack(AchievementId.AllSurvivals);
     }
 
     void PrepareStop()

@@ -3,6 +3,7 @@ namespace Skarnwardens.Adventure;
 sealed partial class AdventureView
 {
     public readonly BannerView banner = new();
+    public readonly Combat.EndScreenView deathScreen = new();
     public readonly StoryView startText = new();
     public readonly RoadsideView messageWindow = new();
     public readonly BuffInfoView buffInfo = new();
@@ -49,7 +50,7 @@ sealed partial class AdventureView
         Illustration.Treasure, GameText.TreasureHelpTitle, GameText.TreasureHelpFound, GameText.TreasureHelpGoOn);
 
     void AddWindows() => windows.Add(
-        banner, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
+        banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
         leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
         treasureHelp);
 }

@@ -45,7 +45,7 @@ sealed partial class Game
 
     void PauseUnlessInStory()
     {
-        if (!obj.startText.Active)
+        if (!obj.startText.Active && !RunIsOver)
             ShowMenu(true);
     }
 

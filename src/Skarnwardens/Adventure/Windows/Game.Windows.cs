@@ -32,7 +32,7 @@ sealed partial class Game
             OnClick(hint.Ok, () => show(false));
     }
 
-    void OnClick(Button button, Action action)
+    public void OnClick(Button button, Action action)
     {
         button.Clicked += Click;
         button.Clicked += action;
