@@ -11,10 +11,10 @@ sealed partial class Painter
     public void Draw(Picture picture, Rect box)
     {
         var stretch = box.Size / picture.Size;
-        if (stretch.X <= 0 || stretch.Y <= 0 || IsOffScreen(box))
+        if (stretch.X <= 0 || stretch.Y <= 0)
             return;
-        var raster = picture.RasterAt(Density * Math.Max(stretch.X, stretch.Y));
-        if (raster.Image is null)
+        var raster = picture.RasterAt(Density * Math.Max(stretch.X, stretch.Y), inView: !IsOffScreen(box));
+        if (raster?.Image is null)
             return;
         var pixel = stretch / raster.Density;
         var corner = box.Corner + new Vector2(raster.Pixels.Left, raster.Pixels.Top) * pixel;
@@ -35,10 +35,10 @@ sealed partial class Painter
 
     public void DrawSliced(Picture picture, Slice slice, Rect box)
     {
-        if (box.Size.X <= 0 || box.Size.Y <= 0 || IsOffScreen(box))
+        if (box.Size.X <= 0 || box.Size.Y <= 0)
             return;
-        var raster = picture.RasterAt(Density);
-        if (raster.Image is not { } image)
+        var raster = picture.RasterAt(Density, inView: !IsOffScreen(box));
+        if (raster?.Image is not { } image)
             return;
         var density = raster.Density;
         var middle = new SKRectI(

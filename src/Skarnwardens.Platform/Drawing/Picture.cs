@@ -13,6 +13,9 @@ public sealed class Picture
     /// <summary>No texture may have a longer side, whatever the window's size.</summary>
     const float LongestSide = 8000;
 
+    /// <summary>Pictures are also rasterised in the background, and the SVG reader shares state between calls.</summary>
+    static readonly Lock Parsing = new();
+
     SKSvg? drawing;
     SKRect? ink;
 
@@ -41,8 +44,15 @@ public sealed class Picture
 
     public override string ToString() => Name == "" ? Sheet.File : $"{Sheet.File}#{Name}";
 
-    internal Raster RasterAt(float density) =>
-        Sheet.Rasters.Get(this, Math.Min(density, LongestSide / Math.Max(Size.X, Size.Y)));
+    /// <summary>The pixels to draw; for a picture that is not in view yet, none, and it is prepared instead.</summary>
+    internal Raster? RasterAt(float density, bool inView)
+    {
+        density = Math.Min(density, LongestSide / Math.Max(Size.X, Size.Y));
+        if (inView)
+            return Sheet.Rasters.Get(this, density);
+        Sheet.Rasters.Prepare(this, density);
+        return null;
+    }
 
     internal Raster Rasterise(float density)
     {
@@ -81,7 +91,8 @@ public sealed class Picture
 
     SKBitmap Paint(SKRectI pixels, float density)
     {
-        drawing ??= SKSvg.CreateFromSvg(Sheet.Isolate(Element));
+        lock (Parsing)
+            drawing ??= SKSvg.CreateFromSvg(Sheet.Isolate(Element));
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

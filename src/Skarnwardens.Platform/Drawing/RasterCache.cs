@@ -19,25 +19,31 @@ sealed class RasterCache
     const float Tolerance = 1.04f;
 
     readonly List<Raster> all = [];
+    readonly Dictionary<Picture, Task<Raster>> preparing = [];
     long frame;
     long bytes;
 
     public Raster Get(Picture picture, float density)
     {
-        var raster = Find(picture, density);
-        if (raster is null)
-        {
-            raster = picture.Rasterise(density);
-            picture.Rasters.Add(raster);
-            all.Add(raster);
-            bytes += raster.Bytes;
-        }
-        raster.LastUsed = frame;
-        return raster;
+        if (Find(picture, density) is null && preparing.Remove(picture, out var job))
+            Keep(job.GetAwaiter().GetResult());
+        return Find(picture, density) ?? Keep(picture.Rasterise(density));
+    }
+
+    /// <summary>Starts on a picture in the background, so that it costs no frame when it scrolls into view.</summary>
+    public void Prepare(Picture picture, float density)
+    {
+        if (Find(picture, density) is null && !preparing.ContainsKey(picture))
+            preparing[picture] = Start(picture, density);
     }
 
     public void EndFrame()
     {
+        foreach (var (picture, job) in preparing)
+        {
+            if (job.IsCompleted && preparing.Remove(picture))
+                Keep(job.GetAwaiter().GetResult());
+        }
         while (bytes > Budget && all.MinBy(static raster => raster.LastUsed) is { } oldest && oldest.LastUsed < frame)
         {
             all.Remove(oldest);
@@ -48,12 +54,25 @@ sealed class RasterCache
         frame++;
     }
 
-    static Raster? Find(Picture picture, float density)
+    static Task<Raster> Start(Picture picture, float density) => Task.Run(() => picture.Rasterise(density));
+
+    Raster Keep(Raster raster)
+    {
+        raster.LastUsed = frame;
+        raster.Picture.Rasters.Add(raster);
+        all.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    Raster? Find(Picture picture, float density)
     {
         foreach (var raster in picture.Rasters)
         {
-            if (raster.Density >= density * 0.999f && raster.Density <= density * Tolerance)
-                return raster;
+            if (raster.Density < density * 0.999f || raster.Density > density * Tolerance)
+                continue;
+            raster.LastUsed = frame;
+            return raster;
         }
         return null;
     }

@@ -45,9 +45,10 @@ public sealed class PictureTests : IDisposable
     {
         var image = stage.Root.AddChild(new Image("tiles#white"));
 
-        foreach (var scale in new[] { 0.2f, 0.7f, 1.3f })
+        // It starts beyond the screen's edge, where it is prepared in the background.
+        foreach (var (x, scale) in new[] { (900, 0.2f), (400, 0.7f), (0, 1.3f) })
         {
-            image.Pose.Scale = scale;
+            (image.Pose.X, image.Pose.Scale) = (x, scale);
             stage.Host.Capture().Dispose();
         }
 
