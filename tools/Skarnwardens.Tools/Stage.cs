@@ -19,6 +19,9 @@ sealed class Stage : IDisposable
 
     public Host Host { get; private set; }
 
+    /// <summary>How many frames have been played.</summary>
+    public int Frames { get; private set; }
+
     /// <summary>Ends the program as closing its window does, and starts it again on the same store.</summary>
     public void Restart()
     {
@@ -39,7 +42,11 @@ sealed class Stage : IDisposable
         return view;
     }
 
-    public void Step() => Host.Step(FrameSeconds);
+    public void Step()
+    {
+        Frames++;
+        Host.Step(FrameSeconds);
+    }
 
     public void Play(float seconds)
     {

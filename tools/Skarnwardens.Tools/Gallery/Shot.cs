@@ -13,9 +13,8 @@ sealed record Shot(string Name, Action<Stage> Reach)
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
-        .. typeof(Shot).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
-            .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
+        .. Implementations.Of<IShotList>()
+            .SelectMany(list => list.Shots)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 

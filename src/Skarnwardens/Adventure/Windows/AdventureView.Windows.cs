@@ -1,9 +1,11 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 sealed partial class AdventureView
 {
     public readonly BannerView banner = new();
-    public readonly Combat.EndScreenView deathScreen = new();
+    public readonly EndScreenView deathScreen = new();
     public readonly StoryView startText = new();
     public readonly RoadsideView messageWindow = new();
     public readonly BuffInfoView buffInfo = new();

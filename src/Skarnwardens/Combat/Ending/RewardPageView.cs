@@ -100,8 +100,10 @@ sealed class RewardPageView : GameWindow
 
     static Row KeyRow(int key) => new Row { Spacing = Theme.Gap / 2 }
         .With(Theme.Heading(GameText.KeyLabel).Wide(KeyLabelWidth))
-        .With([.. GD.bonusKey[key].Select(symbol =>
-            Theme.Card().Sized(ExtraIconSize, ExtraIconSize).With(new Image(KeySymbols.Of(symbol)).Filling(Theme.Gap)))]);
+        .With([.. GD.bonusKey[key].Select(SymbolTile)]);
+
+    static Image SymbolTile(int symbol) =>
+        Theme.Card().Sized(ExtraIconSize, ExtraIconSize).With(new Image(KeySymbols.Of(symbol)).Filling(Theme.Gap));
 
     Image Extra(Node content) => Theme.Panel().Sized((Content.Width - Theme.Gap) / 2, ExtraHeight).With(content);
 

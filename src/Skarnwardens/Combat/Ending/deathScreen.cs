@@ -80,7 +80,7 @@ sealed class deathScreen(Game game)
         window.End.Clicked += EndRun;
     }
 
-    /// <summary>The reward is paid before the story is read, so that leaving in the middle of it loses nothing.</summary>
+    /// <summary>The reward is paid before the story is read, so that leaving halfway loses nothing.</summary>
     void ShowVictory()
     {
         endTexts = Mode.IsEndless ? [] : StoryText.EndingPages(Mode, GSave.curPersNum, RunEnding.IsLastTournamentStage);

@@ -1,0 +1,63 @@
+using System.CommandLine;
+
+namespace Skarnwardens.Tools.Playtest;
+
+/// <summary>Lets a scripted player play one run, without a window and as fast as the machine goes.</summary>
+static class PlaytestCommand
+{
+    public static Command Create()
+    {
+        var mode = new Option<GameMode>("--mode") { Description = "The mode; story unless given." };
+        var hero = new Option<int>("--hero") { Description = $"The hero, from 0 to {Heroes.Count - 1}." };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same run." };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Stop after this many frames, at 60 a second.",
+            DefaultValueFactory = _ => Plan.UsualFrames,
+        };
+        var revives = new Option<int>("--revives")
+        {
+            Description = "Give up at the death after this many revives.",
+            DefaultValueFactory = _ => Plan.UsualRevives,
+        };
+        var autostart = new Option<bool>("--autostart") { Description = "Switch on automatic rolling." };
+        var autoClick = new Option<bool>("--auto-click") { Description = "Switch on the auto-clicker." };
+        var doubleSpeed = new Option<bool>("--double-speed") { Description = "Switch on double speed." };
+        var command = new Command("playtest", "Play a run by pointer and back key, from the menu to its end.")
+        {
+            mode, hero, seed, frames, revives, autostart, autoClick, doubleSpeed,
+        };
+        hero.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var n) && Enum.IsDefined((HeroId)n)))
+                given.AddError($"--hero takes a number from 0 to {Heroes.Count - 1}.");
+        });
+        command.SetAction(given => Run(new Plan(given.GetValue(mode), (HeroId)given.GetValue(hero))
+        {
+            Seed = given.GetValue(seed),
+            Frames = given.GetValue(frames),
+            Revives = given.GetValue(revives),
+            Autostart = given.GetValue(autostart),
+            AutoClick = given.GetValue(autoClick),
+            DoubleSpeed = given.GetValue(doubleSpeed),
+        }));
+        return command;
+    }
+
+    static int Run(Plan plan)
+    {
+        using var run = new Playthrough(plan);
+        try
+        {
+            var result = run.Play().ToString().ToLowerInvariant();
+            Console.WriteLine(run.Whereabouts);
+            Console.WriteLine($"result={result} level={GSave.persData.level + 1:0} frames={run.Frames}");
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{failure}\nFailed in frame {run.Frames}: {run.Whereabouts}");
+            return 1;
+        }
+    }
+}
