@@ -21,6 +21,8 @@ public sealed class ArtLibrary(ContentFolder content)
         return picture;
     }
 
+    public bool HasSheet(string path) => sheets.ContainsKey(path) || content.Exists($"art/{path}.svg");
+
     public Sheet Sheet(string path)
     {
         if (!sheets.TryGetValue(path, out var sheet))

@@ -49,10 +49,18 @@ public sealed class Sheet
 
     public bool Has(string group) => byName.ContainsKey(group);
 
-    /// <summary>An SVG of one element alone, with one unit to the pixel.</summary>
+    /// <summary>The value of an attribute that the file's root must have.</summary>
+    public string Attribute(string name) =>
+        root.Attribute(name)?.Value ?? throw new ContentException(File, $"has no {name} on its root");
+
+    /// <summary>
+    /// An SVG of one element alone, with one unit to the pixel. The whole file comes without the parts that only a clip
+    /// shows.
+    /// </summary>
     internal string Isolate(XElement element)
     {
-        var kept = root.Elements().Where(each => element == root || each == element || each.Name.LocalName == "defs");
+        var kept = root.Elements().Where(
+            each => element == root ? !IsUnseen(each) : each == element || each.Name.LocalName == "defs");
         var svg = new XElement(root.Name, root.Attributes(), kept);
         svg.SetAttributeValue("width", Box.Size.X);
         svg.SetAttributeValue("height", Box.Size.Y);
@@ -68,6 +76,9 @@ public sealed class Sheet
     ];
 
     static bool IsNamedGroup(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
+
+    bool IsUnseen(XElement part) => Numbers(part, "data-alpha") is [0]
+        || (part.Attribute("data-parent")?.Value is { } carrier && IsUnseen(this[carrier].Element));
 
     Picture AddGroup(XElement group)
     {

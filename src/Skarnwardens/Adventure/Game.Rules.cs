@@ -5,7 +5,7 @@ sealed partial class Game : IAdventure
 {
     public CellType FightCell => dControll.nextCellType;
 
-    public int MonsterHp => 0;
+    public int MonsterHp => tempMC?.hp ?? 0;
 
     /// <summary>A skill was learned or improved since the skills were last looked at.</summary>
     public bool SkillsTabMarked { get; private set; }

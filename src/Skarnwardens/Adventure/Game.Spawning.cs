@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 sealed partial class Game
@@ -10,6 +12,9 @@ sealed partial class Game
 
     /// <summary>The road object that was created last.</summary>
     public Node? mob => mobs.Count > 0 ? mobs[^1] : null;
+
+    /// <summary>The current monster; null while the road object is something else, or there is none.</summary>
+    public MobControll? tempMC => mob as MobControll;
 
     /// <summary>What the latest roadside cell holds.</summary>
     public RoadsideObject staticRoadObjNum { get; private set; }
