@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 // What the rules of the model ask of the running adventure.
@@ -16,7 +18,14 @@ sealed partial class Game : IAdventure
 
     public void RecomputeMaxHp() => pSpriteScr.ChangeMaxHP();
 
-    public void ShowInstantKill() => audioM.PlaySnd(SoundId.fatalBlow);
+    public void ShowInstantKill()
+    {
+        audioM.PlaySnd(SoundId.fatalBlow);
+        if (tempMC is not { } monster)
+            return;
+        monster.ShatterArmour();
+        skillPanelScr.createMagicEffect(MagicEffectNum.InstantKill, monster.Position);
+    }
 
     protected override void OnStart() => SC.adventure = this;
 

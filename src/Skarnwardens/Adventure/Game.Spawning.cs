@@ -31,6 +31,25 @@ sealed partial class Game
         mobs.RemoveAt(0);
     }
 
+    /// <summary>Sets a monster up for the cell that is being entered. Its lunge passes in front of the hero.</summary>
+    public MobControll createMob(Monster num)
+    {
+        var monster = new MobControll(this, num, dControll.nextCellType);
+        createMob(monster);
+        monster.SiblingIndex = pSpriteScr.SiblingIndex;
+        return monster;
+    }
+
+    public MobControll CreateRoadMonster() => createMob(Rng.Pick(GD.roadMobList[GSave.levelData.location]));
+
+    /// <summary>A monster runs in where the hero stands, and the fight starts at once.</summary>
+    /// <param name="newAgr">It was drawn by noise, and is not the next of a castle's or the cave's chain.</param>
+    public void createCastleMob(bool newAgr)
+    {
+        (newAgr ? CreateRoadMonster() : CreateChainMonster()).RunIn();
+        fightScr.startFight(wait: false);
+    }
+
     public void CreateRoadsideObject()
     {
         staticRoadObjNum = PickRoadsideObject();
@@ -42,6 +61,15 @@ sealed partial class Game
         foreach (var roadObject in mobs)
             roadObject.Destroy();
         mobs.Clear();
+    }
+
+    MobControll CreateChainMonster()
+    {
+        GD.numFightInCastle.left--;
+        if (Mode != GameMode.Cave)
+            return createMob(Rng.Pick(GD.ruinMobList));
+        GSave.curCaveModeMobLvl++;
+        return createMob(Rng.Pick(GD.ruinModeMobList));
     }
 
     static RoadsideObject PickRoadsideObject()

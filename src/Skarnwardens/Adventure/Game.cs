@@ -14,7 +14,7 @@ sealed partial class Game : Component
     public readonly FightScr fightScr;
     public readonly gameHPPanel hpPanel;
     public readonly GameSkillPanel skillPanelScr;
-    public readonly PersSpriteChange pSpriteScr = new();
+    public readonly PersSpriteChange pSpriteScr;
 
     /// <summary>Banner texts that wait to be shown, oldest first.</summary>
     public readonly List<string> messageList = [];
@@ -23,6 +23,7 @@ sealed partial class Game : Component
     {
         obj = root.AddChild(new AdventureView());
         audioM = root.AddComponent(new AudioManager());
+        pSpriteScr = new PersSpriteChange(this);
         hpPanel = new gameHPPanel(this);
         fightScr = new FightScr(this);
         skillPanelScr = new GameSkillPanel(this);

@@ -26,8 +26,8 @@ sealed partial class PersSpriteChange
     public void takeDamage(int change)
     {
         if (hp > 0)
-            hp = Math.Clamp(hp + change, 0, maxHp);
-        if (hp <= 0)
+            ChangeHealth(change);
+        if (hp <= 0 && animType != HeroAction.Die)
             Die();
         GSave.persData.maxHp = maxHp;
         GSave.persData.hp = hp;
@@ -35,11 +35,24 @@ sealed partial class PersSpriteChange
             GSave.statisticData.damageTaken -= change;
     }
 
+    void ChangeHealth(int change)
+    {
+        hp = Math.Clamp(hp + change, 0, maxHp);
+        if (change < 0)
+            flinch.Hit(heavy: true);
+        if (hp > 0 || GSave.autoPotion != 1 || GSave.persData.potions <= 0)
+            return;
+        hp = maxHp;
+        game.skillPanelScr.UsePotion();
+        AchiScr.Cheack(AchievementId.AutoPotions);
+        game.QueueBanner(BannerText.AutoPotion);
+    }
+
     void Die()
     {
         if (Time.Scale > 1)
             Time.Scale = GD.gameSpeedChange = 1;
-        if (animType != HeroAction.Die)
-            changeAnim(HeroAnim.Die);
+        changeAnim(HeroAnim.Die);
+        game.fightScr.FixEndFight(FightEnd.HeroDied);
     }
 }

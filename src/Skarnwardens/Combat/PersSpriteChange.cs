@@ -1,7 +1,9 @@
+using Skarnwardens.Adventure;
+
 namespace Skarnwardens.Combat;
 
 /// <summary>The run's hero on the road: the figure, its animations, the worn gear and the health.</summary>
-sealed partial class PersSpriteChange : Node, IHero
+sealed partial class PersSpriteChange(Game game) : Node, IHero
 {
     const float WomanScale = 1.1f;
     const float FadeShare = 0.2f;
@@ -9,6 +11,7 @@ sealed partial class PersSpriteChange : Node, IHero
     const int HelmetFidgetChance = 50;
 
     int numIdleCycles = 5;
+    Flinch flinch = null!;
 
     public HeroFigure Figure { get; private set; } = null!;
 
@@ -26,7 +29,10 @@ sealed partial class PersSpriteChange : Node, IHero
         Figure.Animator
             .On("idleCycleEnd", idleCycleEnd)
             .On("activeIdleCycleEnd", Rest)
-            .On("winEnd", Rest);
+            .On("winEnd", Rest)
+            .On("persHitMob", persHitMob)
+            .On("attackEnd", attackEnd);
+        flinch = Figure.AddComponent(new Flinch(away: -1));
         changeEquip();
     }
 

@@ -11,6 +11,7 @@ sealed partial class MobControll : Node, IMonster
 
     readonly Game game;
     readonly Flinch flinch;
+    readonly RoadChest? disguise;
 
     /// <param name="cell">The cell of the fight, which scales the monster.</param>
     public MobControll(Game game, Monster num, CellType cell)
@@ -22,11 +23,15 @@ sealed partial class MobControll : Node, IMonster
         (hp, def) = (maxHp.Truncate(), maxDef);
 
         Figure = AddChild(new MonsterFigure(num));
+        Figure.Animator.On(MonsterFigure.HitEvent, mobHitPers).On(MonsterFigure.AttackEndEvent, attackEnd);
         flinch = Figure.AddComponent(new Flinch(away: 1));
         if (CellScaling.Of(cell).LeastMagicChance is { } leastChance)
         {
             this.Scaled(ChampionScale);
+            (useMagic, magicChance) = (Rng.Pick(magicTypes), Rng.Range(leastChance, MostMagicChance));
         }
+        if (cell == CellType.Chest)
+            (disguise, Figure.Active) = (AddChild(new RoadChest()), false);
     }
 
     public MonsterFigure Figure { get; }
@@ -60,4 +65,43 @@ sealed partial class MobControll : Node, IMonster
 
     /// <summary>The way still to run: positive when it flees to the right, negative when it runs in.</summary>
     public float runDir { get; private set; }
+
+    /// <summary>It still looks like any other chest.</summary>
+    public bool IsDisguised => disguise is { Active: true };
+
+    /// <summary>Runs in to the meeting spot from half a screen away.</summary>
+    public void RunIn()
+    {
+        X = Road.MeetingSpot.X + GD.sW / 2;
+        runDir = -GD.sW / 2;
+        game.obj.runDust.RunFrom(Road.MeetingSpot);
+    }
+
+    /// <summary>Shakes off what holds it and flees. The dice are ready once it is out of sight.</summary>
+    public void RunAway()
+    {
+        runDir = GD.sW / 2;
+        Scale = Scale with { X = -Scale.X };
+        game.obj.runDust.RunTo(Position);
+        game.audioM.PlaySnd(SoundId.runAway);
+        freezeEffectTimer = poisonEffectTimer = 0;
+        UpdateMob();
+    }
+
+    public void UpdateRun()
+    {
+        var (before, flees) = (runDir, runDir > 0);
+        runDir = Easing.Approach(runDir, 0, runSpeed * Time.Delta);
+        X += before - runDir;
+        if (!flees || runDir > 0)
+            return;
+        Active = false;
+        game.dControll.canMove();
+    }
+
+    void DropDisguise()
+    {
+        (disguise!.Active, Figure.Active) = (false, true);
+        game.obj.runDust.RunFrom(Position);
+    }
 }

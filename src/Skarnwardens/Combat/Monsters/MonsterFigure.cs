@@ -17,7 +17,6 @@ sealed class MonsterFigure : Figure
     public const string HitEvent = "mobHitPers", AttackEndEvent = "attackEnd";
 
     const string Folder = "monsters/";
-    const float SettleShare = 0.1f;
 
     static readonly EnumTable<MonsterAnim, string> States = ["idle", "attack", "death"];
 
@@ -41,9 +40,6 @@ sealed class MonsterFigure : Figure
 
     /// <summary>Starts an animation from its beginning.</summary>
     public void Play(MonsterAnim anim) => Animator.Play(States[anim]);
-
-    /// <summary>Eases from whatever it is doing into breathing.</summary>
-    public void Settle() => Animator.CrossFade(States[MonsterAnim.Idle], SettleShare);
 
     static string PathOf(Monster monster) => Folder + JsonNamingPolicy.CamelCase.ConvertName(monster.ToString());
 

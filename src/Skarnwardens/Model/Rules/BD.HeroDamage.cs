@@ -4,6 +4,7 @@ static partial class BD
 {
     const float DamagePerLevel = 6;
     const float DamagePerStrength = 3;
+    const float HeroDamageTraitPercent = 20;
 
     // Strength and luck lift the low end of a weapon's roll; with both at this much it meets the weapon's best.
     const float WeaponMasteryStat = 100;
@@ -30,10 +31,11 @@ static partial class BD
             && SC.TimesInHundred(KillsInHundred))
         {
             hero.useCrit = true;
-            damage = adventure.MonsterHp;
             adventure.ShowInstantKill();
+            // Neither a curse nor a weak arm may leave the monster standing.
+            return Math.Max(adventure.MonsterHp, WithBlowBonuses(adventure.MonsterHp));
         }
-        return WithDamageBuff(damage);
+        return WithBlowBonuses(damage);
     }
 
     public static int persTotalDamage(RangeEnd end)
@@ -42,6 +44,9 @@ static partial class BD
         var weapon = WeaponRange().GetValueOrDefault();
         return WithDamageBuff(end == RangeEnd.Low ? hands.Low + weapon.Low : hands.High + weapon.High);
     }
+
+    static int WithBlowBonuses(float damage) =>
+        WithDamageBuff(damage).WithTraitTruncated(HeroTrait.HeroDamage, HeroDamageTraitPercent);
 
     static float BaseDamage() => (GSave.persData.level * DamagePerLevel + HeroStrength * DamagePerStrength)
         .AddPercent(GSave.pasiveSkillParam.heroDamagePercent);

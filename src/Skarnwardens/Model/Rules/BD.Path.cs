@@ -92,7 +92,7 @@ static partial class BD
     /// <summary>A survival run grows by one land with each rank, up to a limit.</summary>
     static int SurvivalLocationsBeforeLast => Math.Min(GSave.globalData.rank, GD.maxLocsInSurvival);
 
-    static int LastStoryStage => GD.storyLocs[GSave.curPersNum].Count - 1;
+    public static int LastStoryStage => GD.storyLocs[GSave.curPersNum].Count - 1;
 
     static bool OffersShortCut() =>
         GSave.levelData.storyStage != LastStoryStage && GSave.levelData.gameType != GameMode.Survival;

@@ -45,13 +45,14 @@ sealed record Encounter
     {
         var mode = GSave.levelData.gameType;
         var seconds = GSave.autoClickUsed == 1 && cell != CellType.Leprechaun ? AutoClickFightSeconds : FightSeconds;
-        var (powerMin, powerMax, hp) = GD.baseMobsData[monster];
+        var row = GD.baseMobsData[monster];
+        var (powerMin, powerMax) = row.Power[ItemQuality.Common];
         return new Encounter
         {
             Mode = mode,
             Cell = cell,
             Level = LevelOn(mode, cell),
-            BaseHp = hp,
+            BaseHp = row.Health,
             BasePower = mode.IsCaveOrTournament || powerMin <= RoadPowerLimit ? (powerMin, powerMax) : RollRoadPower(),
             HeroLevel = GSave.persData.level,
             HeroMaxHp = heroMaxHp,
