@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 /// <summary>
@@ -19,6 +21,9 @@ sealed partial class AdventureView : Node
     public readonly Node magicCont = new();
     public readonly Node numbersLayer = new();
 
+    public readonly RunEffectScr runDust = new();
+    public readonly lockGameEffect penaltyEffect = new();
+
     /// <summary>The controls, on a canvas that is 960 wide whatever the screen.</summary>
     public readonly Node hud = new();
 
@@ -34,6 +39,7 @@ sealed partial class AdventureView : Node
         var ui = new Node().With(hud.Filling(), windows);
         ShowScreenSize.Fit(ui, windows);
         Add(background.Filling(), bossOverlay, world, dropLayer, effectsLayer, magicCont, numbersLayer);
+        effectsLayer.Add(runDust, penaltyEffect);
         Add(ui, covers.Filling());
         LayOutHud();
 

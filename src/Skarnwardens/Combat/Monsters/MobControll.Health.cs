@@ -30,6 +30,9 @@ sealed partial class MobControll
     /// <summary>Nothing stands in the way of an instant kill.</summary>
     public void ShatterArmour() => def = 0;
 
+    /// <summary>Leaves it one hit from death.</summary>
+    public void Cripple() => (hp, def) = (Math.Min(hp, 1), 0);
+
     static void Count(int change, DamageSource from)
     {
         var statistics = GSave.statisticData;

@@ -1,5 +1,3 @@
-using Skarnwardens.Adventure;
-
 namespace Skarnwardens.Combat;
 
 // What skills leave on the monster.
@@ -7,11 +5,13 @@ sealed partial class MobControll
 {
     const float PoisonTickSeconds = 1;
     const float StrokeSeconds = 0.1f;
-    const int StrokeSpread = 40, LowestStroke = 40, HighestStroke = 140;
 
     float poisonCurTimer;
     float thousantCurTimer;
     Animator? freezeAnim;
+
+    /// <summary>Seconds since a boss came into sight.</summary>
+    public float bossTimer { get; private set; }
 
     /// <summary>Seconds of poison left.</summary>
     public float poisonEffectTimer { get; set; }
@@ -38,6 +38,8 @@ sealed partial class MobControll
 
     public void UpdateMob()
     {
+        if (nextLocation == CellType.Boss)
+            bossTimer += Time.Delta;
         if (IsDisguised && game.fightStart)
             DropDisguise();
         if (hp > 0)
@@ -77,8 +79,5 @@ sealed partial class MobControll
         thousantCurTimer -= StrokeSeconds;
         thousantEffectTimer -= StrokeSeconds;
         game.fightScr.calculateDamage(DamageTarget.Mob, -thousantDamage, DamageSource.Magic, DamageColor.Yellow);
-        var across = new Vector2(VisualRng.Range(-StrokeSpread, StrokeSpread), 0);
-        var spot = Position + across + Road.Up(VisualRng.Range(LowestStroke, HighestStroke));
-        game.fightScr.createHitEffect(HitEffectNum.MagicStroke, spot, 1);
     }
 }

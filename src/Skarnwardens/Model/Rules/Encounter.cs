@@ -46,7 +46,7 @@ sealed record Encounter
         var mode = GSave.levelData.gameType;
         var seconds = GSave.autoClickUsed == 1 && cell != CellType.Leprechaun ? AutoClickFightSeconds : FightSeconds;
         var row = GD.baseMobsData[monster];
-        var (powerMin, powerMax) = row.Power[ItemQuality.Common];
+        var (powerMin, powerMax) = row.Power(ItemQuality.Normal);
         return new Encounter
         {
             Mode = mode,
