@@ -41,7 +41,9 @@ sealed partial class Game
             Walk();
         else if (pSpriteScr.animType == HeroAction.Walk)
             Arrive();
+        tempMC?.UpdateRun();
         dControll.changeWaitTimerText();
+        tempMC?.UpdateMob();
         dScreen.changeAlpha();
         ServeBanners();
         if (fightStart)

@@ -21,5 +21,6 @@ sealed partial class PersSpriteChange
         var damage = BD.persTotalDamage(this);
         var color = useCrit ? DamageColor.Red : DamageColor.White;
         game.fightScr.calculateDamage(DamageTarget.Mob, -damage, DamageSource.Pers, color);
+        ItemEffects.Fire(game, GSave.persesEquip[ItemType.Weapon]);
     }
 }

@@ -1,3 +1,4 @@
+using Skarnwardens.Adventure;
 using Skarnwardens.Combat;
 using Skarnwardens.Tests.Model.Rules;
 
@@ -138,8 +139,12 @@ public sealed class HeroTests : RulesTest
     PersSpriteChange Start()
     {
         (GSave.persData.hp, GSave.persData.maxHp, GSave.persData.endurance) = (700, 700, 1);
+        GSave.autoPotion = 0;
         Host.Step(FrameSeconds);
-        var hero = Host.Scenes.Root.AddChild(new PersSpriteChange());
+        // The adventure is built off the stage, so that only the hero runs.
+        var offStage = new Node();
+        Game.Build(offStage, debug: false);
+        var hero = Host.Scenes.Root.AddChild(offStage.GetComponent<Game>()!.pSpriteScr);
         hero.setAllSprites();
         return hero;
     }

@@ -52,6 +52,9 @@ sealed partial class LocationsScr
             case CellType.RoadsideObject:
                 game.CreateRoadsideObject();
                 break;
+            default:
+                PlaceMonster();
+                break;
         }
     }
 
@@ -120,7 +123,9 @@ sealed partial class LocationsScr
     void PlaceChest()
     {
         game.chestType = BD.ChestType();
-        if (game.chestType != ChestType.Monster)
+        if (game.chestType == ChestType.Monster)
+            game.createMob(Monster.Chest);
+        else
             game.createMob(new RoadChest());
     }
 

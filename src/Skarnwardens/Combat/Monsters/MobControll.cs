@@ -83,7 +83,6 @@ sealed partial class MobControll : Node, IMonster
         runDir = GD.sW / 2;
         Scale = Scale with { X = -Scale.X };
         game.obj.runDust.RunTo(Position);
-        game.audioM.PlaySnd(SoundId.runAway);
         freezeEffectTimer = poisonEffectTimer = 0;
         UpdateMob();
     }
