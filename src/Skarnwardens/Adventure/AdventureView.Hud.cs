@@ -64,5 +64,6 @@ sealed partial class AdventureView
             fpsPanel.Docked(Side.TopRight, -HealthPanelInset, BelowHealthPanel),
             sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
             corner.With(goldCounter, bagButtons).Docked(Side.BottomLeft, HudMargin, -HudMargin));
+        AddLevelUpHint();
     }
 }

@@ -27,6 +27,7 @@ sealed partial class Game
 
         // Finds, offers and information.
         [WindowState.SkillHelp] = game => game.ShowSkillHelp(false),
+        [WindowState.Trophy] = game => game.ShowTrophyWind(false),
         [WindowState.TreasureHelp] = game => game.ShowTreasureHelpWind(false),
         [WindowState.Treasure] = game => game.ShowTreasurePanel(false),
         [WindowState.ClickHelp] = game => game.ShowClickHelp(false),

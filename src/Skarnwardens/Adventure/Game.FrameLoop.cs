@@ -41,6 +41,7 @@ sealed partial class Game
             Walk();
         else if (pSpriteScr.animType == HeroAction.Walk)
             Arrive();
+        UpdateLoot();
         tempMC?.UpdateRun();
         dControll.changeWaitTimerText();
         tempMC?.UpdateMob();

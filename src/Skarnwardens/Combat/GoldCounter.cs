@@ -7,6 +7,8 @@ sealed class GoldCounter : Node
     const float FontSize = 17;
     const float Inset = 9;
     const float CoinSize = 22;
+    const float PulseScale = 1.4f;
+    const float SettleRate = 2.5f;
 
     /// <summary>Where collected coins fly to.</summary>
     public readonly Image Coin = Theme.Icon(Icons.Coin, CoinSize);
@@ -20,6 +22,15 @@ sealed class GoldCounter : Node
     }
 
     public void Show(float gold) => Amount.Text = SC.GroupedGoldText(gold);
+
+    /// <summary>Greets a coin that has arrived.</summary>
+    public void Pulse() => Coin.Pose.Scale = PulseScale;
+
+    protected override void Animate()
+    {
+        Coin.Pose.Scale = Easing.Approach(Coin.Pose.Scale, 1, SettleRate * Time.UnscaledDelta);
+        Coin.Pose.Flash = Amount.Pose.Flash = Coin.Pose.Scale - 1;
+    }
 
     protected override void Arrange() => Amount.Width = Width - CoinSize - 3 * Inset;
 }

@@ -22,6 +22,10 @@ static class Icons
     public static Picture Star => Art.Picture("ui/icons#star");
     public static Picture Sword => Art.Picture("ui/icons#sword");
     public static Picture Shield => Art.Picture("ui/icons#shield");
+    public static Picture Helmet => Art.Picture("ui/icons#helmet");
+    public static Picture Armour => Art.Picture("ui/icons#armour");
+    public static Picture Boots => Art.Picture("ui/icons#boots");
+    public static Picture MapPiece => Art.Picture("ui/icons#map-piece");
     public static Picture Potion => Art.Picture("ui/icons#potion");
     public static Picture Chest => Art.Picture("ui/icons#chest");
     public static Picture Dice => Art.Picture("ui/icons#dice");

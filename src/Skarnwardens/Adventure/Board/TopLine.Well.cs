@@ -9,6 +9,10 @@ sealed partial class TopLine
     const int WellDraws = 10000;
     const int CurseBelow = 2000;
     const int BlessingBelow = 4000;
+    const int ManyCoinsBelow = 6000;
+    const int ItemBelow = 7000;
+    const int ManyCoinsLimit = 30;
+    const int FewCoinsLimit = 15;
 
     static readonly BuffId[] Curses = [BuffId.StrengthDown, BuffId.EnduranceDown, BuffId.LuckDown];
     static readonly BuffId[] Blessings = [BuffId.StrengthUp, BuffId.EnduranceUp, BuffId.LuckUp];
@@ -35,17 +39,36 @@ sealed partial class TopLine
         if (paid)
             game.hpPanel.ChangeGold(-WellPrice);
         ShakeWell();
-        var draw = Rng.Range(0, WellDraws);
-        if (draw < BlessingBelow)
-            GrantOneOf(draw < CurseBelow ? Curses : Blessings);
+        switch (Rng.Range(0, WellDraws))
+        {
+            case < CurseBelow:
+                GrantOneOf(Curses);
+                break;
+            case < BlessingBelow:
+                GrantOneOf(Blessings);
+                break;
+            case < ManyCoinsBelow:
+                PayCoins(ManyCoinsLimit);
+                break;
+            case < ItemBelow:
+                game.fightScr.createDropItems();
+                break;
+            default:
+                PayCoins(FewCoinsLimit);
+                break;
+        }
         game.obj.locationButtons.MarkAffordable(LocationButton.Well, GSave.persData.gold >= WellPrice);
     }
 
-    static void GrantOneOf(BuffId[] effects)
+    void GrantOneOf(BuffId[] effects)
     {
         if (Array.FindAll(effects, effect => GSave.buffsData[effect] <= 0) is [_, ..] inactive)
             SC.AddStatEffect(Rng.Pick(inactive));
+        else
+            PayCoins(FewCoinsLimit);
     }
+
+    void PayCoins(int limit) => game.fightScr.NewFallBonusGold(Rng.Range(1, limit));
 
     void ShakeWell() => (game.mob as RoadWell)?.Shake();
 }

@@ -5,6 +5,7 @@ sealed partial class LocationsScr
     /// <summary>What each button does. One that is not listed is never offered.</summary>
     static readonly Dictionary<LocationButton, Action<LocationsScr>> Actions = new()
     {
+        [LocationButton.OpenChest] = locs => locs.game.openCheast(bonus: false),
         [LocationButton.Well] = locs => locs.PayWell(),
         [LocationButton.Quest] = _ => { },
         [LocationButton.Enter] = locs => locs.EnterGate(),
@@ -13,10 +14,10 @@ sealed partial class LocationsScr
 
     LocationButtonsView Panel => game.obj.locationButtons;
 
-    static LocationButton[] ButtonsOf(CellType cell) => cell switch
+    LocationButton[] ButtonsOf(CellType cell) => cell switch
     {
         CellType.Town => [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge, LocationButton.PlayCards],
-        CellType.Chest => [LocationButton.OpenChest],
+        CellType.Chest when game.chestType == ChestType.Monster => [LocationButton.OpenChest],
         CellType.Well => [LocationButton.Well],
         CellType.Captain => [LocationButton.Attack, LocationButton.PlayCaptain],
         CellType.Castle when GSave.levelData.gameType != GameMode.Cave => [LocationButton.ExploreCastle],

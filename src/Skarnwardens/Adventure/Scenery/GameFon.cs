@@ -74,6 +74,7 @@ sealed class GameFon
 
         roads.Slide(curSpeed);
         Carry(houses.Children);
+        Carry(game.obj.dropLayer.Children);
         Carry(game.mobs);
 
         var seconds = curSpeed / roadSpeed;

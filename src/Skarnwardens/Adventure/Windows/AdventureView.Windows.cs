@@ -11,6 +11,7 @@ sealed partial class AdventureView
     public readonly BuffInfoView buffInfo = new();
     public readonly TreasureMapView treasureMap = new();
     public readonly RestStopView restStop = new();
+    public readonly TrophyView trophy = new();
     public readonly RateView rate = new();
 
     public readonly PauseMenuView pauseMenu = new();
@@ -54,5 +55,5 @@ sealed partial class AdventureView
     void AddWindows() => windows.Add(
         banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
         leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
-        treasureHelp);
+        trophy, treasureHelp);
 }

@@ -3,11 +3,14 @@ namespace Skarnwardens.Adventure;
 sealed partial class Game
 {
     const int RoadsideRolls = 10000;
+    const int FewestRoadsideCoins = 20;
+    const int RoadsideCoinsLimit = 50;
 
     /// <summary>For each outcome but the last, the first roll that no longer gives it.</summary>
     static readonly int[] RoadsideLimits = [1501, 4001, 6501, 9501];
 
     RoadsideOutcome roadsideOutcome;
+    RoadsideObject roadsidePlace;
 
     public static RoadsideOutcome RoadsideOutcomeOf(int roll) =>
         (RoadsideOutcome)RoadsideLimits.Count(limit => roll >= limit);
@@ -16,6 +19,7 @@ sealed partial class Game
     public void CreateMessageWind(RoadsideObject place)
     {
         var window = obj.messageWindow;
+        roadsidePlace = place;
         var barren = GSave.levelData.gameType.IsCaveOrTournament;
         roadsideOutcome = barren ? RoadsideOutcome.Nothing : RoadsideOutcomeOf(Rng.Range(0, RoadsideRolls));
         window.Message.Text = barren
@@ -37,7 +41,20 @@ sealed partial class Game
             case RoadsideOutcome.Curse:
                 SC.AddRandomCurse();
                 break;
+            case RoadsideOutcome.Coins:
+                fightScr.NewFallBonusGold(Rng.Range(FewestRoadsideCoins, RoadsideCoinsLimit));
+                break;
+            case RoadsideOutcome.Find:
+                fightScr.createDropItems(FindAt(roadsidePlace));
+                break;
         }
         Click();
     }
+
+    static ItemType FindAt(RoadsideObject place) => place switch
+    {
+        RoadsideObject.Tree => ItemType.FlyingPet,
+        RoadsideObject.Well => ItemType.Pet,
+        _ => (ItemType)Rng.Range(0, ItemTypes.GearCount),
+    };
 }

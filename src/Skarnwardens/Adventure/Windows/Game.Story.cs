@@ -26,6 +26,8 @@ sealed partial class Game
     /// <summary>Only now does the run count as begun, so this is its first save.</summary>
     void CloseStartText()
     {
+        if (GSave.levelData.gameType != GameMode.Endless)
+            fightScr.GainExpForTournament();
         obj.startText.Active = false;
         SC.RequestRunSave();
     }

@@ -12,6 +12,8 @@ sealed partial class Game
         WireInformation();
         WireRating();
         WireRestStop();
+        ClosedBy(obj.trophy, ShowTrophyWind);
+        OnClick(obj.trophy.Ok, () => ShowTrophyWind(false));
         obj.startText.Next.Clicked += ChangeStartText;
         obj.messageWindow.Ok.Clicked += CloseMessageWind;
     }
