@@ -30,10 +30,8 @@ sealed partial class FightScr
         if (GSave.persData.exp >= GSave.persData.expNeeded)
             LevelUp();
         game.hpPanel.ChangeExpLine();
-        if (TeachPet(ItemType.Pet, exp))
-            game.petScr?.createPetData();
-        if (TeachPet(ItemType.FlyingPet, exp))
-            game.flyPetScr?.createPetData();
+        TeachPet(ItemType.Pet, exp);
+        TeachPet(ItemType.FlyingPet, exp);
     }
 
     /// <summary>Raises a fresh run to its start level. Only the last level is celebrated.</summary>
