@@ -39,8 +39,8 @@ sealed partial class AdventureView : Node
         var ui = new Node().With(hud.Filling(), windows);
         ShowScreenSize.Fit(ui, windows);
         Add(background.Filling(), bossOverlay, world, dropLayer, effectsLayer, magicCont, numbersLayer);
-        effectsLayer.Add(runDust, penaltyEffect);
-        Add(ui, covers.Filling());
+        effectsLayer.Add(runDust, petDust, penaltyEffect);
+        Add(flyingChest, ui, covers.Filling());
         LayOutHud();
 
         // The board.

@@ -43,6 +43,7 @@ sealed partial class Game
             Arrive();
         UpdateLoot();
         tempMC?.UpdateRun();
+        UpdatePets();
         dControll.changeWaitTimerText();
         tempMC?.UpdateMob();
         dScreen.changeAlpha();
@@ -85,6 +86,7 @@ sealed partial class Game
         pSpriteScr.changeAnim(HeroAnim.Idle);
         topLine.setLinePosZero();
         locs.activateLevelObj();
+        petScr?.petStartMove(PetPlace.Beside);
     }
 
     /// <summary>Folds the fight that has just ended into the running mean.</summary>

@@ -25,6 +25,7 @@ sealed partial class PersSpriteChange
             GSave.persEquip[slot] = item.IsEmpty ? 0 : itemsFix[item.model] + 1;
         }
         SC.PersEqChange = true;
+        game.MatchPetsToEquipment();
         Figure.WearSpecialHelmet(GSave.helmSwitch == SpecialHelmetMode);
         ChangeExtItemParam();
     }

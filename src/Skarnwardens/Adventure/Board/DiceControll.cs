@@ -78,6 +78,7 @@ sealed partial class DiceControll
             canMove();
             return;
         }
+        game.petScr?.petStartMove(PetPlace.Away);
         dropDice = true;
         if (!autoStart)
         {
@@ -105,6 +106,7 @@ sealed partial class DiceControll
         obj.locationButtons.Active = false;
         if (obj.firstRollHint.Active)
             (obj.firstRollHint.Active, GSave.globalData.firstRollDone) = (false, 1);
+        game.agrPetRun();
         game.audioM.PlaySnd(SoundId.diceRoll);
         (phase, diceLanded) = (Phase.FirstDie, 0);
     }

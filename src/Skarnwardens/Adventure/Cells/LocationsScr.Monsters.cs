@@ -20,6 +20,7 @@ sealed partial class LocationsScr
                 break;
             case CellType.AggressivePet:
                 game.createMob(Rng.Pick(PetKeepers));
+                game.createAgrPet(GD.PickByLevel(GD.petsNums, GSave.persData.level));
                 break;
             case CellType.Boss or CellType.TreasureKeeper:
                 game.createMob(Cell == CellType.Boss ? PickBoss() : Monster.Chest);

@@ -47,7 +47,7 @@ sealed partial class LocationsScr
                 PlaceGate(RoadPicture.ForkSign, HousePlace.AheadMiddle);
                 break;
             case CellType.FlyingPetCage:
-                game.createMob(new RoadCage(opened: game.dControll.canMove));
+                game.createMob(new RoadCage(game));
                 break;
             case CellType.RoadsideObject:
                 game.CreateRoadsideObject();

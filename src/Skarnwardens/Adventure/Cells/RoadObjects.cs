@@ -50,11 +50,3 @@ sealed class RoadChest() : RoadFigure("road/chest")
 {
     public void Open() => anim.Play("open");
 }
-
-sealed class RoadCage : RoadFigure
-{
-    /// <param name="opened">Called when the door has swung wide.</param>
-    public RoadCage(Action opened) : base("road/cage") => anim.On("OpenCage", opened);
-
-    public void Open() => anim.Play("anim");
-}

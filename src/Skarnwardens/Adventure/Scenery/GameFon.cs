@@ -76,6 +76,7 @@ sealed class GameFon
         Carry(houses.Children);
         Carry(game.obj.dropLayer.Children);
         Carry(game.mobs);
+        game.agrPetScr?.X -= curSpeed;
 
         var seconds = curSpeed / roadSpeed;
         scenery.Slide(objSpeed * seconds);
