@@ -19,12 +19,12 @@ public class JourneyTests
         var firstLocation = GSave.levelData.location;
 
         while (!player.Game.obj.locationButtons.Offered.Contains(LocationButton.Enter))
-            player.RollAndWalk();
+            player.RollAndWin();
         player.Choose(LocationButton.Enter);
         player.WaitForCurtain();
         Assert.Equal(WindowState.Rate, player.Game.curPlayerPos);
         player.Back();
-        player.RollAndWalk();
+        player.RollAndWin();
         var (location, cell, path) = (GSave.levelData.location, player.Cell, GSave.gamePath.ToArray());
         Assert.NotEqual(firstLocation, location);
 
@@ -35,7 +35,7 @@ public class JourneyTests
 
         Assert.Equal((HeroId.Isolde, location, cell), (GSave.curPersNum, GSave.levelData.location, player.Cell));
         Assert.Equal(path, GSave.gamePath);
-        player.RollAndWalk();
+        player.RollAndWin();
         Assert.True(player.Cell > cell);
     }
 }

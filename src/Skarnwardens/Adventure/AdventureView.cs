@@ -40,7 +40,7 @@ sealed partial class AdventureView : Node
         ShowScreenSize.Fit(ui, windows);
         Add(background.Filling(), bossOverlay, world, dropLayer, effectsLayer, magicCont, numbersLayer);
         effectsLayer.Add(runDust, petDust, penaltyEffect);
-        Add(flyingChest, ui, covers.Filling());
+        Add(tapArea.Filling(), flyingChest, ui, covers.Filling());
         LayOutHud();
 
         // The board.
@@ -48,6 +48,9 @@ sealed partial class AdventureView : Node
 
         // The road and what stands on it.
         AddCellViews();
+
+        // The fight.
+        AddFightViews();
 
         // The windows.
         AddWindows();

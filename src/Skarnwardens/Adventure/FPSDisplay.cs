@@ -17,6 +17,8 @@ sealed class FPSDisplay : Image
 
     public readonly Label txt = Theme.Line(FontSize);
 
+    public readonly TextButton Kill = Theme.IconButton(Icons.Skull, Tone.Danger, Theme.SmallestControl);
+
     float deltaTime;
     float deltaFps;
     float tempDFPS;
@@ -25,7 +27,7 @@ sealed class FPSDisplay : Image
     public FPSDisplay() : base(Theme.Panel().Picture)
     {
         (Active, Size) = (false, new Vector2(PanelWidth, Theme.SmallestControl));
-        Add(txt.Filling(Theme.Gap));
+        Add(txt.Filling(Theme.Gap), Kill.Docked(Side.Left, -Kill.Width));
     }
 
     protected override void Animate()

@@ -24,6 +24,7 @@ sealed partial class Game
         }
         GD.numKillAtRuin = 0;
         GD.closeGameShop = 1;
+        createCastleMob(false);
     }
 
     void UpdateRestStop()

@@ -20,6 +20,7 @@ sealed partial class Game
         }
         else
         {
+            fightScr.endFight();
             if (Time.Scale > 0)
                 UpdateMovingWorld();
             UpdateStandingWorld();
@@ -47,11 +48,9 @@ sealed partial class Game
         dControll.changeWaitTimerText();
         tempMC?.UpdateMob();
         dScreen.changeAlpha();
+        hpPanel.updateData();
         ServeBanners();
-        if (fightStart)
-            fightTimer += Time.Delta;
-        else if (fightTimer > 0)
-            RecordFightDuration();
+        UpdateFightTimers();
         UpdateBossOverlay();
         GSave.levelData.fightHeat += Time.UnscaledDelta * (fightStart ? FightHeatRate : -1);
         dControll.UpdateDC();
@@ -87,13 +86,6 @@ sealed partial class Game
         topLine.setLinePosZero();
         locs.activateLevelObj();
         petScr?.petStartMove(PetPlace.Beside);
-    }
-
-    /// <summary>Folds the fight that has just ended into the running mean.</summary>
-    void RecordFightDuration()
-    {
-        GSave.statisticData.fightDuration = (GSave.statisticData.fightDuration + fightTimer) * 0.5f;
-        fightTimer = 0;
     }
 
     void UpdateBossOverlay()

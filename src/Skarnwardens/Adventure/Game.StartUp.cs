@@ -109,6 +109,7 @@ sealed partial class Game
     void StartGamePhase_5()
     {
         hpPanel.ChangeGold(0);
+        hpPanel.addPersData();
         topLine.fillAllCells();
     }
 

@@ -16,6 +16,9 @@ sealed partial class Game
         Click();
     }
 
+    /// <summary>For the developer: the next hit fells the monster.</summary>
+    public void KillEnemy() => tempMC?.Cripple();
+
     static void ShowSwitch(TextButton button, string text, bool on) =>
         (button.Text, button.Label.Color) = (text, on ? Theme.Good : Theme.Bad);
 
@@ -26,6 +29,8 @@ sealed partial class Game
         OnClick(obj.speedButton, () => ShowSpeedGameInfo(true));
         obj.treasureButton.Clicked += () => ShowTreasurePanel(true);
         obj.buffBar.Clicked += () => ShowBuffInfo(true);
+        obj.tapArea.Clicked += fightScr.playerClickDamage;
+        OnClick(obj.fpsPanel.Kill, KillEnemy);
         obj.debugButton.Active = debug;
         obj.debugButton.Clicked += ShowFpsPanel;
         obj.caveContinueWindow.Ok.Clicked += () =>

@@ -38,7 +38,7 @@ sealed partial class Game : Component
         locs = new LocationsScr(this);
 
         // The windows.
-        messageScr = new MessageScr(obj.banner, audioM);
+        messageScr = new MessageScr(obj.banner, audioM, fightScr.BannerEnded);
         WireWindows();
     }
 

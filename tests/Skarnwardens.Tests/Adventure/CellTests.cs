@@ -15,7 +15,7 @@ public class CellTests
             (CellType.Town, House.Town, null, []),
             (CellType.Shop, House.Shop, null, []),
             (CellType.Forge, House.Forge, null, []),
-            (CellType.Castle, House.Castle, null, []),
+            (CellType.Castle, House.Castle, null, [LocationButton.ExploreCastle]),
             (CellType.GoldMine, House.Mine, null, []),
             (CellType.Healer, House.Healer, null, []),
             (CellType.Well, null, typeof(RoadWell), [LocationButton.Well]),

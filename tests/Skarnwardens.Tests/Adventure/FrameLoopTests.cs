@@ -60,10 +60,10 @@ public sealed class FrameLoopTests : IDisposable
     public void An_encounter_is_due_on_the_thirteenth_move()
     {
         for (var move = 0; move < 12; move++)
-            player.RollAndWalk();
+            player.RollAndWin();
         Assert.Equal(0, GD.canShowCustomMeet);
 
-        player.RollAndWalk();
+        player.RollAndWin();
 
         Assert.Equal(11, GD.canShowCustomMeet);
     }

@@ -72,7 +72,9 @@ public class StartUpTests
         Assert.True(game.dControll.dropDice);
 
         player.Back();
+        player.CloseTapHelp();
 
+        Assert.True(game.fightStart);
         Assert.False(game.obj.caveContinueWindow.Active);
         Assert.Equal((WindowState.Game, 1), (game.curPlayerPos, GD.closeGameShop));
     }

@@ -49,6 +49,8 @@ public class WindowTests
             Assert.Equal((state, way.Stops ? 0f : 1f), (player.Game.curPlayerPos, Time.Scale));
 
             close();
+            if (state == WindowState.Relax)
+                player.CloseTapHelp();
 
             Assert.False(button.ActiveInHierarchy);
             Assert.Equal(way.Beneath, player.Game.curPlayerPos);

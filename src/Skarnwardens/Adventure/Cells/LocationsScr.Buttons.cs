@@ -7,6 +7,8 @@ sealed partial class LocationsScr
     {
         [LocationButton.OpenChest] = locs => locs.game.openCheast(bonus: false),
         [LocationButton.Well] = locs => locs.PayWell(),
+        [LocationButton.Attack] = locs => locs.Attack(),
+        [LocationButton.ExploreCastle] = locs => locs.EnterCastle(),
         [LocationButton.Quest] = _ => { },
         [LocationButton.Enter] = locs => locs.EnterGate(),
         [LocationButton.Explore] = locs => locs.Explore(),
@@ -51,6 +53,18 @@ sealed partial class LocationsScr
         game.topLine.RoadWellReward(true);
         if (game.dControll.autoStart)
             game.dControll.canMove();
+    }
+
+    void Attack()
+    {
+        game.fightScr.startFight(wait: false);
+        game.dControll.CancelCanMove();
+    }
+
+    void EnterCastle()
+    {
+        game.createCastleMob(false);
+        game.dControll.CancelCanMove();
     }
 
     void EnterGate()

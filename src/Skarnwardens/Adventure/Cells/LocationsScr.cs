@@ -74,7 +74,13 @@ sealed partial class LocationsScr
             game.messageList.Add(banner);
         GenerateLocationButs(ButtonsOf(Cell));
 
-        if (Cell == CellType.LocationGate)
+        if (Cell is CellType.EasyFight or CellType.MediumFight or CellType.HardFight)
+            game.fightScr.startFight(wait: false);
+        else if (Cell is CellType.Leprechaun or CellType.Boss or CellType.TreasureKeeper)
+            game.fightScr.startFight(wait: true);
+        else if (Cell == CellType.Castle && GSave.levelData.gameType == GameMode.Cave)
+            game.createCastleMob(false);
+        else if (Cell == CellType.LocationGate)
             game.dControll.CancelCanMove();
         else
             game.dControll.setDiceTimer(false);

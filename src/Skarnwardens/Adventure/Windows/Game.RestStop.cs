@@ -12,6 +12,7 @@ sealed partial class Game
             return;
         }
         GD.numKillAtRuin = 0;
+        createCastleMob(false);
         RecordFightDuration();
     }
 

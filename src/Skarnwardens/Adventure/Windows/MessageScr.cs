@@ -7,11 +7,13 @@ sealed class MessageScr
 
     readonly BannerView view;
     readonly AudioManager audioM;
+    readonly Action<string> ended;
     readonly Animator anim;
 
-    public MessageScr(BannerView view, AudioManager audioM)
+    /// <param name="ended">Is told each text once it has played.</param>
+    public MessageScr(BannerView view, AudioManager audioM, Action<string> ended)
     {
-        (this.view, this.audioM) = (view, audioM);
+        (this.view, this.audioM, this.ended) = (view, audioM, ended);
         anim = view.AddComponent(new Animator(Art.Clips("windows/banner")).On(nameof(endShowMessage), endShowMessage));
     }
 
@@ -24,7 +26,11 @@ sealed class MessageScr
         audioM.PlaySnd(SoundId.banner);
     }
 
-    void endShowMessage() => view.Active = false;
+    void endShowMessage()
+    {
+        view.Active = false;
+        ended(view.Text);
+    }
 }
 
 /// <summary>A ribbon as wide as its text. Taps pass through it.</summary>

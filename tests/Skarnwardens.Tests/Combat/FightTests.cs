@@ -1,0 +1,163 @@
+using Skarnwardens.Adventure;
+using Skarnwardens.Combat;
+using Skarnwardens.Tools;
+
+namespace Skarnwardens.Tests.Combat;
+
+public sealed class FightTests
+{
+    [Fact]
+    public void The_first_fight_teaches_tapping_and_gives_the_dice_back()
+    {
+        using var player = Player.NewRun();
+        var obj = player.Game.obj;
+        player.WalkOnto(CellType.EasyFight);
+        Assert.True(obj.tapHelp.Active && obj.tapHint.Active);
+        player.CloseTapHelp();
+        Assert.False(player.CanRoll);
+        Assert.Equal(player.Foe.mobName, obj.hpPanel.Monster.Health.Text);
+
+        player.Stage.Press(obj.tapArea);
+        Assert.True(player.Foe.hp < player.Foe.maxHp);
+        player.Play(2.1f);
+        Assert.Matches(@"^\d+/\d+$", obj.hpPanel.Hero.Health.Text);
+        player.Fight();
+
+        Assert.True(player.CanRoll);
+        Assert.False(obj.tapHint.Active || obj.vsBanner.Active);
+        Assert.Equal(ContentText.RankName(GSave.globalData.rank), obj.hpPanel.Hero.Health.Text);
+        Assert.True(GSave.statisticData.fightDuration > 0);
+    }
+
+    [Fact]
+    public void A_kill_in_the_frame_of_the_heros_death_does_not_undo_it()
+    {
+        using var player = Player.NewRun();
+        player.StartFightOn(CellType.MediumFight);
+        GSave.autoPotion = 0;
+        var fight = player.Game.fightScr;
+
+        fight.calculateDamage(DamageTarget.Pers, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
+        fight.calculateDamage(DamageTarget.Mob, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
+        player.Play(1);
+
+        Assert.Equal(CellType.MediumFight, GSave.globalData.deathCell);
+        Assert.Equal(0, GSave.persData.exp);
+        Assert.False(player.CanRoll);
+    }
+
+    [Fact]
+    public void A_boss_waits_for_its_banner()
+    {
+        using var player = Player.NewRun();
+        player.WalkOnto(CellType.Boss);
+        player.CloseTapHelp();
+        player.TapLandscape();
+        Assert.Equal(player.Foe.maxDef, player.Foe.def);
+        Assert.True(player.Game.obj.hpPanel.BossMark.Active);
+
+        player.WaitUntil(() => !player.Game.messageScr.playAnim);
+
+        Assert.True(player.Game.fightStart);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_leprechaun_stays_for_ten_seconds(bool killed)
+    {
+        using var player = Player.NewRun();
+        player.StartFightOn(CellType.Leprechaun);
+        var clock = player.Game.obj.clock;
+        player.Game.pSpriteScr.changeAnim(HeroAnim.Idle);
+        Assert.Equal("10", clock.Text);
+        player.Play(9.5f);
+        Assert.Equal(("1", true), (clock.Text, player.Game.fightStart));
+
+        if (killed)
+            player.WinQuickly();
+        player.WaitUntil(() => player.CanRoll, frames: 120);
+
+        Assert.False(clock.Active);
+        Assert.Equal(killed, player.Foe.Active);
+    }
+
+    [Fact]
+    public void A_castle_sends_its_monsters_one_after_another()
+    {
+        using var player = Player.NewRun();
+        player.StartFightOn(CellType.Castle);
+
+        for (var fight = 0; fight < GD.numFightInCastle.total; fight++)
+        {
+            Assert.False(player.CanRoll);
+            player.WinQuickly();
+        }
+
+        Assert.True(player.CanRoll);
+    }
+
+    [Fact]
+    public void The_cave_rests_after_ten_kills_and_goes_on_from_there_after_a_restart()
+    {
+        using var player = Player.NewRun(GameMode.Cave);
+        player.StartFightOn(CellType.Castle);
+        for (var kill = 0; kill < 10; kill++)
+            player.WinQuickly();
+        Assert.Equal(WindowState.Relax, player.Game.curPlayerPos);
+        player.Stage.Settle();
+        player.Tap(player.Game.obj.restStop.Continue);
+        Assert.True(player.Game.fightStart);
+
+        player.QuitAndRestart();
+        player.Continue(GameMode.Cave);
+        player.Tap(player.Game.obj.caveContinueWindow.Ok);
+        player.WinQuickly();
+
+        Assert.Equal((true, 1), (player.Game.fightStart, GD.numKillAtRuin));
+    }
+
+    [Fact]
+    public void Noise_at_the_mine_draws_a_monster()
+    {
+        using var player = Player.NewRun();
+        player.WalkOnto(CellType.GoldMine);
+        (GSave.pasiveSkillParam.mineCoinChance, GSave.pasiveSkillParam.mineNoise) = (100, 100);
+
+        player.TapLandscape();
+        player.CloseTapHelp();
+        Assert.False(player.CanRoll);
+        player.WinQuickly();
+
+        Assert.True(player.CanRoll);
+    }
+
+    [Fact]
+    public void Taps_on_a_well_hold_automatic_rolling_back()
+    {
+        using var player = Player.NewRun();
+        player.LayRoadTo(CellType.Well);
+        player.EnableAutostart();
+        player.WaitUntil(() => player.Game.FightCell == CellType.Well && player.Game.dControll.timerPause);
+
+        for (var tap = 0; tap < 20; tap++)
+        {
+            player.TapLandscape();
+            player.Play(0.5f);
+        }
+
+        Assert.Equal(20, player.Game.topLine.roadWellNumClick);
+    }
+
+    [Fact]
+    public void The_auto_click_taps_about_fifteen_times_a_second()
+    {
+        using var player = Player.NewRun();
+        player.StartFightOn(CellType.HardFight);
+        GSave.autoClickUsed = 1;
+
+        player.Play(0.5f);
+
+        Assert.InRange(GSave.globalData.tapHintCount, 7, 9);
+    }
+}
