@@ -1,3 +1,5 @@
+using Skarnwardens.Combat;
+
 namespace Skarnwardens.Adventure;
 
 /// <summary>
@@ -137,7 +139,7 @@ sealed partial class LocationsScr
 
     void WinSurvival()
     {
-        game.dScreen.startDeathScreen(Combat.EndKind.Win);
+        game.dScreen.startDeathScreen(EndKind.Win);
         GSave.levelData.survivalLocations = 0;
         AchiScr.Cheack(AchievementId.FirstSurvival);
         AchiScr.Cheack(AchievementId.AllSurvivals);

@@ -81,7 +81,7 @@ sealed class RewardPageView : GameWindow
     {
         if (reward.Pet is not { } quality)
             return new Image(reward.Rank is null ? "ending/prizes#gold" : "ending/prizes#rank");
-        var pet = Icons.Star;
+        var pet = MonsterFigure.Icon(GD.endBossStory[hero]);
         return reward.UnlockedHero is { } unlocked
             ? Row.Of(
                 Framed(pet, quality, PairedPrizeSize),
