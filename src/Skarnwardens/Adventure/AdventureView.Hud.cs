@@ -34,6 +34,7 @@ sealed partial class AdventureView
     /// <summary>The buttons under the gold counter, which open what the hero carries.</summary>
     public readonly Row bagButtons = new() { Spacing = HudSpacing };
 
+    public readonly SkillBarView skillBar = new();
     public readonly BuffBar buffBar = new();
     public readonly FPSDisplay fpsPanel = new();
     public readonly MessageWindow caveContinueWindow = new();
@@ -60,6 +61,7 @@ sealed partial class AdventureView
         hud.Add(
             switches.With(menuButton, autoClickButton, speedButton, debugButton)
                 .Docked(Side.TopRight, -HudMargin, BelowStrip),
+            skillBar.Docked(Side.Bottom, 0, -HudMargin),
             buffBar.Docked(Side.TopLeft, HealthPanelInset, BelowHealthPanel),
             fpsPanel.Docked(Side.TopRight, -HealthPanelInset, BelowHealthPanel),
             sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),

@@ -41,5 +41,6 @@ sealed partial class Game
     {
         pSpriteScr.takeDamage(pSpriteScr.maxHp.Truncate());
         GSave.persData.potions++;
+        skillPanelScr.cheackBottle();
     }
 }

@@ -62,6 +62,7 @@ sealed partial class Game
         if (!fightStart)
             Regenerate();
         UpdateBuffs();
+        skillPanelScr.updateSkill();
         GSave.levelData.runTime += Time.UnscaledDelta;
         GSave.levelData.runTimeCopy += Time.UnscaledDelta;
         GSave.statisticData.gameTime = GSave.levelData.runTime;

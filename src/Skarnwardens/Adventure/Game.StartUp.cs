@@ -116,6 +116,7 @@ sealed partial class Game
     /// <summary>What the mode adds, and what happens only at a run's first start.</summary>
     void StartGamePhase_6()
     {
+        skillPanelScr.CreateSkillPanel();
         obj.treasureButton.Active = Mode == GameMode.Treasure;
         if (Mode == GameMode.Cave)
             GSave.globalData.caveLevel = GSave.curCaveModeMobLvl + 1;
@@ -152,6 +153,7 @@ sealed partial class Game
         else if (Mode.IsCaveOrTournament && GSave.endlessPotion == 1 && GSave.persData.potions == 0)
         {
             GSave.persData.potions = ShortRunPotions;
+            skillPanelScr.cheackBottle();
         }
         afterInitGame = true;
     }

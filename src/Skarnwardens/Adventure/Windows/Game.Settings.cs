@@ -50,6 +50,7 @@ sealed partial class Game
     {
         GSave.endlessSwitch = GD.eSwitchTemp;
         FillPotions();
+        skillPanelScr.cheackBottle();
         SaveSettings();
         EndlessWindProp(false);
     }
