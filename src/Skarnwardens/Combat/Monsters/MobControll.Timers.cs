@@ -8,10 +8,12 @@ sealed partial class MobControll
 
     float poisonCurTimer;
     float thousantCurTimer;
-    Animator? freezeAnim;
+
+    /// <summary>The ice that holds the monster, if any.</summary>
+    public Animator? freezeAnim { get; private set; }
 
     /// <summary>Seconds since a boss came into sight.</summary>
-    public float bossTimer { get; private set; }
+    public float bossTimer { get; set; }
 
     /// <summary>Seconds of poison left.</summary>
     public float poisonEffectTimer { get; set; }
@@ -30,8 +32,6 @@ sealed partial class MobControll
     /// <summary>Holds the monster and the ice around it still until the freeze runs out.</summary>
     public void Freeze(Animator ice)
     {
-        // Ice that is replaced must play on, or it would stay on the road for good.
-        freezeAnim?.Speed = 1;
         freezeAnim = ice;
         ice.Speed = Figure.Animator.Speed = 0;
     }

@@ -51,7 +51,8 @@ sealed partial class GameSkillPanel
     static int WithMagicTrait(int amount) => amount.WithTraitTruncated(HeroTrait.Magic, MagicTraitPercent);
 
     /// <summary>The damage comes with the effect's hit.</summary>
-    static Cast Strike(MagicEffectNum effect, SoundId sound) => (panel, _, index) => panel.ShowOnMonster(effect, sound, index);
+    static Cast Strike(MagicEffectNum effect, SoundId sound) =>
+        (panel, _, index) => panel.ShowOnMonster(effect, sound, index);
 
     static Cast Buff(
         BuffId buff, MagicEffectNum effect, SoundId sound, Func<SkillRecord, (float Seconds, float Strength)> terms) =>
@@ -82,7 +83,7 @@ sealed partial class GameSkillPanel
         if (game.tempMC is not { } monster)
             return false;
         monster.poisonEffectTimer += skill.param2;
-        monster.poisonSkill = index;
+        monster.PoisonSkill = index;
         return ShowOnMonster(MagicEffectNum.Poison, SoundId.poison, index);
     }
 
@@ -117,7 +118,7 @@ sealed partial class GameSkillPanel
     {
         if (game.tempMC is not { } monster)
             return false;
-        createMagicEffect(MagicEffectNum.VampirismDrain, game.mob!.Position);
+        createMagicEffect(MagicEffectNum.VampirismDrain, monster.Position);
         createMagicEffect(MagicEffectNum.Vampirism, game.pSpriteScr.Position);
         var drained = WithMagicTrait(Math.Max(Share(monster.hp, skill.param1), monster.hp > 0 ? 1 : 0));
         Hurt(DamageTarget.Mob, drained, DamageColor.Yellow);
@@ -127,9 +128,9 @@ sealed partial class GameSkillPanel
 
     bool ShowOnMonster(MagicEffectNum effect, SoundId sound, int skillIndex = NoSkill)
     {
-        if (game.tempMC is null)
+        if (game.tempMC is not { } monster)
             return false;
-        createMagicEffect(effect, game.mob!.Position, skillIndex);
+        createMagicEffect(effect, monster.Position, skillIndex);
         game.audioM.PlaySnd(sound);
         return true;
     }

@@ -26,13 +26,10 @@ sealed partial class GameSkillPanel
     {
         var magic = TakeIdle(effect) ?? game.obj.magicCont.AddChild(new Magic(effect, AddEffectFunc));
         if (effect == MagicEffectNum.Freezing && game.tempMC is { } monster)
-            magic.Enclose(monster.Figure.Size * monster.Figure.Scale * game.mob!.Scale);
+            magic.Enclose(monster.Figure.Size * monster.Figure.Scale * monster.Scale);
         magic.RestartAnim(pos, numInPersSkillList, hitsHero);
         activeMagic.Add(magic);
     }
-
-    /// <summary>The sound and the effect of a blow that fells the monster outright.</summary>
-    public void ShowInstantKill() => ShowOnMonster(MagicEffectNum.InstantKill, SoundId.fatalBlow);
 
     Magic? TakeIdle(MagicEffectNum effect)
     {
@@ -50,7 +47,7 @@ sealed partial class GameSkillPanel
         {
             var magic = activeMagic[i];
 
-            // Ice whose monster has gone would otherwise stand on the road for good.
+            // Ice whose monster has gone, or has been frozen anew, would otherwise stand on the road for good.
             if (game.tempMC?.freezeAnim != magic.Animator)
                 magic.Animator.Speed = 1;
             if (!magic.endAnim)
@@ -79,8 +76,7 @@ sealed partial class GameSkillPanel
         }
         else if (magic.type == MagicEffectNum.Freezing && monster is { hp: >= 1 })
         {
-            magic.Animator.Speed = monster.Figure.Animator.Speed = 0;
-            monster.freezeAnim = magic.Animator;
+            monster.Freeze(magic.Animator);
         }
     }
 

@@ -79,7 +79,7 @@ sealed class SkillBarView : Node
             ShowRecovery(1 - cooldown / fullCooldown);
             TimeLeft.Active = cooldown > 0;
             if (MathF.Ceiling(cooldown) is var seconds && seconds != shownSeconds)
-                (shownSeconds, TimeLeft.Text) = (seconds, SC.secToTimeMS(seconds));
+                (shownSeconds, TimeLeft.Text) = (seconds, SC.secToTimeMS(cooldown));
         }
     }
 
@@ -88,16 +88,18 @@ sealed class SkillBarView : Node
     {
         const float CountFontSize = 15;
         const float CountMargin = 5;
-        const float MarkLift = 7;
+        const float MarkLift = 9;
+        const float MarkHeight = 16;
 
         public readonly Label Count = Theme.Outlined(CountFontSize).Aligned(Side.Right).Wide(SlotSize - CountMargin);
 
-        readonly Label auto = Theme.Outlined(Label.MinFontSize, GameText.AutoPotionMark).Wide(Pitch);
+        readonly Label auto = Theme.Outlined(Label.MinFontSize, GameText.AutoPotionMark);
 
         public PotionSlot()
         {
             Picture = Art.Picture("icons/potion");
-            Add(Count.Docked(Side.BottomRight, -CountMargin), auto.Docked(Side.Top, 0, -MarkLift));
+            var mark = new Box(Theme.Outline, MarkHeight / 2).Sized(SlotSize, MarkHeight).With(auto.Filling());
+            Add(Count.Docked(Side.BottomRight, -CountMargin), mark.Docked(Side.Top, 0, -MarkLift));
         }
 
         public void Show(int count, bool ready, bool automatic)
