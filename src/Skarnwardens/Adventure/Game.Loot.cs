@@ -9,7 +9,7 @@ sealed partial class Game
     public const int CageTrapPercent = 20;
 
     /// <summary>No creature leaves a chest to fall on a hero with less health than this.</summary>
-    public const float LeastHpPercentForCreature = 10;
+    const float LeastHpPercentForCreature = 10;
 
     public Pool<GameCoin> coinPull => field ??= new(obj.dropLayer, _ => new GameCoin(this));
 
@@ -79,6 +79,11 @@ sealed partial class Game
         fightScr.FightReward(quickPick);
         if (quickPick)
             QueueBanner(BannerText.QuickLockPick);
+        if (chestType == ChestType.Creature && !obj.flyingChest.Active
+            && pSpriteScr.hp / pSpriteScr.maxHp * 100 >= LeastHpPercentForCreature)
+        {
+            obj.flyingChest.startFly(this);
+        }
         dControll.canMove();
         SC.learnPassiveSkill(SkillId.BreakingLocks);
         AchiScr.Cheack(AchievementId.ChestsOpened);

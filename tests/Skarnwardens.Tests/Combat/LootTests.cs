@@ -136,7 +136,7 @@ public sealed class LootTests : IDisposable
     public void A_new_trophy_opens_its_window_over_that_of_the_completed_map()
     {
         player.StartRun(GameMode.Treasure);
-        Game.createMob(new MobControll(Game, Monster.SkeletonCaptain));
+        Game.createMob(new MobControll(Game, Monster.Captain, CellType.Captain));
         Game.dControll.nextCellType = CellType.Boss;
         GSave.levelData.treasurePieces = 49;
 

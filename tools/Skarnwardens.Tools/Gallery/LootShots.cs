@@ -11,7 +11,7 @@ sealed class LootShots : IShotList
         new("loot-trophy", stage =>
         {
             var game = new Player(stage).StartRun().Game;
-            game.trophyFoundNum = Monster.SkeletonCaptain;
+            game.trophyFoundNum = Monster.Captain;
             game.ShowTrophyWind(true);
         }),
         new("loot-level-up", stage =>

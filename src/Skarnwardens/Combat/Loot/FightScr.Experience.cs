@@ -30,8 +30,10 @@ sealed partial class FightScr
         if (GSave.persData.exp >= GSave.persData.expNeeded)
             LevelUp();
         game.hpPanel.ChangeExpLine();
-        TeachPet(ItemType.Pet, exp);
-        TeachPet(ItemType.FlyingPet, exp);
+        if (TeachPet(ItemType.Pet, exp))
+            game.petScr?.createPetData();
+        if (TeachPet(ItemType.FlyingPet, exp))
+            game.flyPetScr?.createPetData();
     }
 
     /// <summary>Raises a fresh run to its start level. Only the last level is celebrated.</summary>

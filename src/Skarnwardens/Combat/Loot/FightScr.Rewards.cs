@@ -89,6 +89,8 @@ sealed partial class FightScr
                 AchiScr.Cheack(AchievementId.CastlesCleared);
                 break;
             case CellType.AggressivePet:
+                if (game.agrPetScr is { } pet)
+                    createDropItems(ItemType.Pet, (int)pet.petNum);
                 statistics.ogresDefeated += 1;
                 break;
             case CellType.Boss:
