@@ -15,7 +15,7 @@ abstract class FallingLoot : Node
     const float SizeOnArrival = 0.7f;
     const float ShadowFadeHeight = 220;
 
-    static readonly (float Min, float Max) Reach = (-120, 90), Depth = (-14, 26), Lift = (70, 150);
+    static readonly (float Min, float Max) Reach = (-200, 55), Depth = (-20, 18), Lift = (70, 150);
 
     /// <summary>The throw and its bounces: the share of the fall at which each ends, and its height.</summary>
     static readonly (float End, float Height)[] Hops = [(0.58f, 1), (0.85f, 0.26f), (1, 0.07f)];
