@@ -208,6 +208,33 @@ public sealed class LootTests : IDisposable
         Assert.Equal(40, Hero.gold);
     }
 
+    [Fact]
+    public void A_plain_chest_pays_at_once_and_a_living_one_after_its_fight()
+    {
+        StartWithPlainCoins();
+        WalkToChest(ChestType.Plain);
+        Game.openCheast(bonus: true);
+        player.Play(UntilCoinsEnd);
+        Assert.InRange(Hero.gold, 120, 129);
+
+        WalkToChest(ChestType.Monster);
+        var gold = Hero.gold;
+        player.Choose(LocationButton.OpenChest);
+        Assert.False(player.CanRoll);
+        player.WinQuickly();
+        player.Play(UntilCoinsEnd);
+
+        Assert.True(Hero.gold >= gold + 20);
+        Assert.True(player.CanRoll);
+    }
+
+    void WalkToChest(ChestType type)
+    {
+        do
+            player.WalkOnto(CellType.Chest);
+        while (Game.chestType != type);
+    }
+
     void StartOn(CellType cell) => player.StartRun().Game.dControll.nextCellType = cell;
 
     /// <summary>The hero has 100 gold, and every coin is worth 1.</summary>
