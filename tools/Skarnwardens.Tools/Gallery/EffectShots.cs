@@ -1,0 +1,38 @@
+using Skarnwardens.Combat;
+
+namespace Skarnwardens.Tools.Gallery;
+
+sealed class EffectShots : IShotList
+{
+    static readonly Rect HitRoom = new(-85, -85, 170, 170);
+    static readonly Rect WideRoom = new(-150, -150, 330, 290);
+    static readonly float[] Moments = [0.1f, 0.3f, 0.55f, 0.8f];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("effects-hits", stage => stage.Show(Hits())),
+        new("effects-penalty", stage => stage.Show(FilmStrip.Of("effect", WideRoom, () => Shown(new lockGameEffect())))),
+        new("effects-dust", stage => stage.Show(FilmStrip.Of("RunFrom", WideRoom, () => Shown(new RunEffectScr())))),
+    ];
+
+    /// <summary>A column for each effect, with time running down.</summary>
+    static ContactSheet Hits()
+    {
+        var types = Enum.GetValues<HitEffectNum>();
+        return new ContactSheet(HitRoom, types.Length, Moments.SelectMany(_ => types, Still));
+    }
+
+    static (string Caption, Node Subject) Still(float moment, HitEffectNum type)
+    {
+        var animator = Shown(new Pool<hitEffectData>(new Node(), pool => new hitEffectData(type, pool)).Take());
+        animator.Play("anim", moment);
+        animator.Speed = 0;
+        return (type.ToString(), animator.Node);
+    }
+
+    static Animator Shown(EffectFigure effect)
+    {
+        effect.Active = true;
+        return effect.GetComponent<Animator>()!;
+    }
+}
