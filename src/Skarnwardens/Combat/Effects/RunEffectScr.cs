@@ -8,4 +8,7 @@ sealed class RunEffectScr() : EffectFigure("runDust")
 
     /// <summary>Somebody comes from the right and skids to a halt here.</summary>
     public void RunFrom(Vector2 feet) => Play(nameof(RunFrom), feet);
+
+    /// <summary>Something bursts out here.</summary>
+    public void Puff(Vector2 feet) => Play(nameof(Puff), feet);
 }

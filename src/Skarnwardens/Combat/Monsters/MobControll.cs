@@ -101,6 +101,6 @@ sealed partial class MobControll : Node, IMonster
     void DropDisguise()
     {
         (disguise!.Active, Figure.Active) = (false, true);
-        game.obj.runDust.RunFrom(Position);
+        game.obj.runDust.Puff(Position);
     }
 }
