@@ -11,7 +11,7 @@ sealed class Flinch(float away) : Component
     const float Recoil = 12, Lean = 3, Squash = 0.05f;
     const float Flash = 0.55f;
 
-    /// <summary>Real seconds between flashes, which keeps them under three a second however fast the hits come.</summary>
+    /// <summary>Real seconds between flashes: fewer than three a second, however fast the hits come.</summary>
     const float FlashPause = 0.4f;
 
     /// <summary>A light hit only nudges.</summary>

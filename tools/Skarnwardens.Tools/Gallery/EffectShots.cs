@@ -11,9 +11,12 @@ sealed class EffectShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("effects-hits", stage => stage.Show(Hits())),
-        new("effects-penalty", stage => stage.Show(FilmStrip.Of("effect", WideRoom, () => Shown(new lockGameEffect())))),
-        new("effects-dust", stage => stage.Show(FilmStrip.Of("RunFrom", WideRoom, () => Shown(new RunEffectScr())))),
+        Film("effects-penalty", "effect", () => new lockGameEffect()),
+        Film("effects-dust", nameof(RunEffectScr.RunFrom), () => new RunEffectScr()),
     ];
+
+    static Shot Film(string name, string state, Func<EffectFigure> create) =>
+        new(name, stage => stage.Show(FilmStrip.Of(state, WideRoom, () => Shown(create()))));
 
     /// <summary>A column for each effect, with time running down.</summary>
     static ContactSheet Hits()

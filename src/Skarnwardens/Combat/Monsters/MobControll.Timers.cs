@@ -6,6 +6,8 @@ sealed partial class MobControll
     const float PoisonTickSeconds = 1;
     const float StrokeSeconds = 0.1f;
 
+    static readonly Scatter StrokeSpot = new(-40, 40, 40, 140);
+
     float poisonCurTimer;
     float thousantCurTimer;
 
@@ -79,5 +81,6 @@ sealed partial class MobControll
         thousantCurTimer -= StrokeSeconds;
         thousantEffectTimer -= StrokeSeconds;
         game.fightScr.calculateDamage(DamageTarget.Mob, -thousantDamage, DamageSource.Magic, DamageColor.Yellow);
+        game.fightScr.createHitEffect(HitEffectNum.MagicStroke, StrokeSpot.On(this));
     }
 }

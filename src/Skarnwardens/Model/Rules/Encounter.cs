@@ -40,7 +40,7 @@ sealed record Encounter
     /// <summary>Percent of health that is added because fights were short, or taken because they were long.</summary>
     public float Correction { get; init; }
 
-    /// <summary>Sizes up the run for its next monster, and moves on the difficulty that is carried between them.</summary>
+    /// <summary>Sizes up the run for its next monster, and moves on the difficulty that carries over.</summary>
     public static Encounter Next(Monster monster, CellType cell, float heroMaxHp)
     {
         var mode = GSave.levelData.gameType;
