@@ -69,7 +69,7 @@ sealed partial class FightScr
     };
 
     /// <summary>Where on a fighter a flash may appear, measured from between the feet.</summary>
-    readonly record struct Scatter(float Left, float Right, float Lowest, float Highest)
+    public readonly record struct Scatter(float Left, float Right, float Lowest, float Highest)
     {
         public Vector2 On(Node fighter) =>
             fighter.Position + new Vector2(VisualRng.Range(Left, Right), -VisualRng.Range(Lowest, Highest));

@@ -6,7 +6,7 @@ sealed partial class MobControll
     const float PoisonTickSeconds = 1;
     const float StrokeSeconds = 0.1f;
 
-    static readonly Scatter StrokeSpot = new(-40, 40, 40, 140);
+    static readonly FightScr.Scatter StrokeSpot = new(-40, 40, 40, 140);
 
     float poisonCurTimer;
     float thousantCurTimer;
