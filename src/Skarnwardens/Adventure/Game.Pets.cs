@@ -22,11 +22,11 @@ sealed partial class Game
             CreateFlyPet();
     }
 
-    /// <summary>Stands a pet behind the monster that was created last.</summary>
+    /// <summary>Stands a pet before the monster that was created last; behind it, the dice would cover it.</summary>
     public void createAgrPet(Monster kind)
     {
         agrPetScr?.Destroy();
-        agrPetScr = BehindHero(new EnemyPet(this, kind).At(mob!.X + GD.sW / 8, Road.PetFeet));
+        agrPetScr = BehindHero(new EnemyPet(this, kind).At(mob!.X - GD.sW / 7, Road.PetFeet));
     }
 
     public void agrPetRun() => agrPetScr?.Flee();

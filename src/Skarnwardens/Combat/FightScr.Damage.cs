@@ -22,7 +22,7 @@ sealed partial class FightScr
     const float NoviceCoinChance = 20, ApprenticeCoinChance = 10;
 
     /// <summary>The damage of the running second.</summary>
-    readonly DpsData tempDps = new();
+    public readonly DpsData tempDps = new();
 
     /// <param name="damage">Negative for a hit, positive for a heal.</param>
     public void calculateDamage(DamageTarget target, int damage, DamageSource from, DamageColor color)

@@ -102,7 +102,7 @@ static class ItemEffects
     static void Credit(Game game, ItemType source, int damage)
     {
         if (source == ItemType.FlyingPet)
-            GSave.dpsData.pets += damage;
+            game.fightScr.tempDps.pets += damage;
     }
 
     static int Share(float whole, float percent) => (whole / 100 * percent).Truncate();

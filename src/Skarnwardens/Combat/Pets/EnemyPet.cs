@@ -27,7 +27,7 @@ sealed class EnemyPet : Pet
 
     public void Flee()
     {
-        MoveTo(Position + new Vector2(GD.sW / 6 + GD.sW / 4, 0));
+        MoveTo(Position + new Vector2(GD.sW * 2 / 3, 0));
         figure.Scale = new Vector2(-PetControll.PetScale, PetControll.PetScale);
         game.obj.runDust.RunTo(Position);
         game.audioM.PlaySnd(SoundId.runAway);
