@@ -5,13 +5,16 @@ namespace Skarnwardens.Adventure;
 // The coming and going of the hero's two pets, the enemy's pet and the chest imp.
 sealed partial class Game
 {
+    /// <summary>Keeps the enemy's pet above the Attack button.</summary>
+    const float EnemyPetSetback = 12;
+
     public PetControll? petScr { get; private set; }
 
     public FlyPetControll? flyPetScr { get; private set; }
 
     public EnemyPet? agrPetScr { get; private set; }
 
-    /// <summary>Calls in the pets that are worn. One that is no longer worn leaves before its successor comes.</summary>
+    /// <summary>Calls in the pets that are worn. One that was taken off leaves before the next comes.</summary>
     public void MatchPetsToEquipment()
     {
         petScr?.CheckEquipment();
@@ -26,7 +29,7 @@ sealed partial class Game
     public void createAgrPet(Monster kind)
     {
         agrPetScr?.Destroy();
-        agrPetScr = BehindHero(new EnemyPet(this, kind).At(mob!.X - GD.sW / 7, Road.PetFeet));
+        agrPetScr = BehindHero(new EnemyPet(this, kind).At(mob!.X - GD.sW / 6, Road.Feet - EnemyPetSetback));
     }
 
     public void agrPetRun() => agrPetScr?.Flee();

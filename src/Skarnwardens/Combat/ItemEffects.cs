@@ -109,6 +109,6 @@ static class ItemEffects
 
     static float LowestPower(SkillId skill) => GD.baseSkills[skill].Param(0).Min;
 
-    /// <param name="Odds">Times in a hundred that it fires once its chance has passed. A flying pet's always do.</param>
+    /// <param name="Odds">Times in a hundred that it fires after its chance. A flying pet's always do.</param>
     sealed record Property(ItemParam Param, int Odds, Effect Cast);
 }
