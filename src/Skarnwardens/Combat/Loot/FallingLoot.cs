@@ -11,7 +11,7 @@ abstract class FallingLoot : Node
     const float FallSeconds = 0.95f;
     const float FlightSeconds = 0.6f;
     const float StartHeight = 70;
-    const float FlightArc = 70;
+    const float FlightArc = 120;
     const float SizeOnArrival = 0.7f;
     const float ShadowFadeHeight = 220;
 

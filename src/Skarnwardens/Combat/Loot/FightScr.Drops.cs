@@ -72,7 +72,7 @@ sealed partial class FightScr
 
     void ShowDrop(Picture picture, Color glow) => game.dropItemPull.Take().startAnim(LootSpot, picture, glow);
 
-    /// <summary>Loot falls from the monster or object that the hero faces, and from the hero if there is none.</summary>
+    /// <summary>Loot falls from what the hero faces, and from the hero if there is nothing.</summary>
     Vector2 LootSpot => game.mob is { } source && MathF.Abs(source.X) < GD.sW / 2f
         ? new Vector2(source.X, Road.Feet)
         : Road.HeroSpot;
