@@ -49,6 +49,7 @@ static class PlaytestCommand
         using var run = new Playthrough(plan);
         try
         {
+            run.Start();
             var result = run.Play().ToString().ToLowerInvariant();
             Console.WriteLine(run.Whereabouts);
             Console.WriteLine($"result={result} level={GSave.persData.level + 1:0} frames={run.Frames}");

@@ -39,17 +39,23 @@ sealed class Playthrough(Plan plan) : IDisposable
     public string Whereabouts => Player.Stage.Host.Scenes.Find<Game>() is { } game
         ? $"{GSave.levelData.location}, cell {game.topLine.currCell} of {GSave.gamePath.Count} "
             + $"({game.dControll.nextCellType}), window {game.curPlayerPos}, "
-            + $"{(game.fightStart ? "in a" : "no")} fight, "
+            + $"{(game.fightStart ? "in a" : "no")} fight, health {game.pSpriteScr.hp} of {game.pSpriteScr.maxHp}, "
+            + (game.tempMC is { } foe ? $"the monster's {foe.hp} of {foe.maxHp}, " : "")
             + $"{progress.Kills:0} kills, {progress.Deaths:0} deaths, last move by {lastHandled?.GetType().Name}"
         : "the menu";
 
-    /// <summary>Plays from the first screen until the run ends or the frames are used up.</summary>
-    public Outcome Play()
+    /// <summary>Goes from the first screen into the run.</summary>
+    public void Start()
     {
         // As if an earlier victory had opened the later modes.
         if (plan.Mode >= GameMode.Cave)
             GSave.firstModeComplete = 1;
         Player.StartFromMenu(plan.Mode, plan.Hero);
+    }
+
+    /// <summary>Plays until the run ends or the frames are used up.</summary>
+    public Outcome Play()
+    {
         while (Outcome is null && Frames < plan.Frames)
         {
             Move();
