@@ -1,0 +1,33 @@
+using Skarnwardens.Combat;
+
+namespace Skarnwardens.Tools.Gallery;
+
+sealed class SkillShots : IShotList
+{
+    static readonly Rect EffectRoom = new(-200, -330, 400, 370);
+
+    static readonly SkillId[] Learned =
+        [SkillId.Lightning, SkillId.Healing, SkillId.Freezing, SkillId.Invulnerability, SkillId.Meteorite];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("skills-icons", stage => stage.Show(ContactSheet.Of(Art.Sheet("icons/skills"), columns: 6))),
+        new("skills-bar-on-the-road", stage =>
+        {
+            var player = new Player(stage).StartRunWithSkills(Learned);
+            GSave.persData.potions = GSave.autoPotion = 0;
+            player.Game.skillPanelScr.cheackBottle();
+        }),
+        new("skills-bar-in-a-fight", stage =>
+        {
+            var player = new Player(stage).StartRunWithSkills(Learned);
+            player.StartFightOn(CellType.HardFight);
+            player.Cast(SkillId.Freezing);
+            player.Cast(SkillId.Healing);
+            GSave.skillListInGame.First(row => row.id == SkillId.Healing).cooldown = 110;
+        }),
+        .. Enum.GetValues<MagicEffectNum>().Select(effect => new Shot(
+            $"skills-magic-{effect.ToString().ToLowerInvariant()}",
+            stage => stage.Show(FilmStrip.Of(Magic.State, EffectRoom, () => new Magic(effect, _ => { }).Animator)))),
+    ];
+}
