@@ -4,6 +4,9 @@ namespace Skarnwardens.Tools.Gallery;
 
 sealed class SkillShots : IShotList
 {
+    const float IconZoom = 2;
+
+    static readonly Rect IconRoom = new(-76, -70, 152, 140);
     static readonly Rect EffectRoom = new(-200, -330, 400, 370);
 
     static readonly SkillId[] Learned =
@@ -11,7 +14,8 @@ sealed class SkillShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("skills-icons", stage => stage.Show(ContactSheet.Of(Art.Sheet("icons/skills"), columns: 6))),
+        new("skills-icons", stage => stage.Show(new ContactSheet(IconRoom, columns: 6,
+            Art.Sheet("icons/skills").Groups.Select(icon => (icon.Name, (Node)new Image(icon).Scaled(IconZoom)))))),
         new("skills-bar-on-the-road", stage =>
         {
             var player = new Player(stage).StartRunWithSkills(Learned);

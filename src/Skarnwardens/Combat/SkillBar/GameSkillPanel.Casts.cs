@@ -108,7 +108,8 @@ sealed partial class GameSkillPanel
         if (monster.thousantEffectTimer <= 0)
         {
             monster.thousantEffectTimer = 0;
-            monster.thousantDamage = MathF.Ceiling(monster.maxHp / (IsTournament ? 200f : 100f) * skill.param1).Truncate();
+            var health = IsTournament ? monster.maxHp * Half : monster.maxHp;
+            monster.thousantDamage = MathF.Ceiling(health / 100 * skill.param1).Truncate();
         }
         monster.thousantEffectTimer += skill.param2;
         return true;

@@ -6,7 +6,7 @@ sealed partial class GameSkillPanel
     /// <summary>The caster of an effect that comes from an item, a monster or the game itself.</summary>
     public const int NoSkill = -1;
 
-    /// <summary>The effects that strike, and the percentage of full health that each takes when no skill cast it.</summary>
+    /// <summary>The percentage of full health that a striking effect takes when no skill cast it.</summary>
     static readonly Dictionary<MagicEffectNum, float> StrikePercents = new()
     {
         [MagicEffectNum.Lightning] = 10,

@@ -29,7 +29,7 @@ sealed class Magic : Node
 
     public Animator Animator { get; }
 
-    /// <summary>The casting skill's place in <see cref="GSave.persSkills"/>, or <see cref="GameSkillPanel.NoSkill"/>.</summary>
+    /// <summary>The casting skill's place in <see cref="GSave.persSkills"/>, if a skill cast it.</summary>
     public int numInPersSkillList { get; private set; }
 
     public bool hitsHero { get; private set; }
