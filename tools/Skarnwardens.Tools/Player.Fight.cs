@@ -43,7 +43,7 @@ sealed partial class Player
         }
     }
 
-    /// <summary>Wins the fight at once, as the debug overlay lets one, and stops in the frame in which it ends.</summary>
+    /// <summary>Wins the fight at once, as the debug overlay can, and stops in the frame in which it ends.</summary>
     public void WinQuickly()
     {
         CloseTapHelp();

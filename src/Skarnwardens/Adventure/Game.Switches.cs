@@ -3,7 +3,7 @@ namespace Skarnwardens.Adventure;
 // The buttons under the path strip, and the buff bar.
 sealed partial class Game
 {
-    const int DoubleSpeed = 2;
+    public const int DoubleSpeed = 2;
 
     public void CheackAutoClicker() => ShowSwitch(obj.autoClickButton, GameText.AutoClick, GSave.autoClickUsed == 1);
 

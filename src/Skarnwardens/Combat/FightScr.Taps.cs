@@ -1,3 +1,5 @@
+using Skarnwardens.Adventure;
+
 namespace Skarnwardens.Combat;
 
 // What a tap on the landscape does: in a fight, at the mine and at the well.
@@ -8,7 +10,6 @@ sealed partial class FightScr : IAttacker
 
     /// <summary>At double speed the combo's second is half as long, so each tap counts for more.</summary>
     const float FastComboWeight = 1.3f;
-    const int DoubleSpeed = 2;
     const float TapDamageTraitPercent = 10;
     const int TapsToLearn = 10;
     const float MineCurseChance = 0.5f;
@@ -37,8 +38,8 @@ sealed partial class FightScr : IAttacker
     void TapMonster(MobControll monster)
     {
         var damage = BD.clickTotalDamage(this);
-        if (GD.gameSpeedChange == DoubleSpeed)
-            damage *= DoubleSpeed;
+        if (GD.gameSpeedChange == Game.DoubleSpeed)
+            damage *= Game.DoubleSpeed;
         var color = useCrit ? DamageColor.Red : DamageColor.White;
         if (CountTowardCombo())
         {
@@ -62,7 +63,7 @@ sealed partial class FightScr : IAttacker
         clickList.Enqueue(Time.Now);
         while (clickList.Peek() + ComboWindowSeconds < Time.Now)
             clickList.Dequeue();
-        var weight = Time.Scale == DoubleSpeed ? FastComboWeight : 1;
+        var weight = Time.Scale == Game.DoubleSpeed ? FastComboWeight : 1;
         var isCombo = clickList.Count * weight >= GSave.pasiveSkillParam.comboClicks;
         clickComboCoef = isCombo ? Math.Min(clickComboCoef + ComboStep, 1) : 0;
         return isCombo;

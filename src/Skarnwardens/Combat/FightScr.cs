@@ -52,7 +52,7 @@ sealed partial class FightScr(Game game)
             game.hpPanel.StartClock();
     }
 
-    /// <summary>Asks for the fight's end, which the next frame carries out. The hero dies once, and it stands.</summary>
+    /// <summary>Asks for the fight's end, which the next frame carries out. The hero's death stands.</summary>
     public void FixEndFight(FightEnd end)
     {
         if (!heroHasFallen)

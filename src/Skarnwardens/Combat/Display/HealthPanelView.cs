@@ -1,6 +1,6 @@
 namespace Skarnwardens.Combat;
 
-/// <summary>The fighters' plates under the path strip. The monster's is seen only while there is one to fight.</summary>
+/// <summary>The fighters' plates under the path strip. The monster's is seen only during its fight.</summary>
 sealed class HealthPanelView : Node
 {
     const float PanelWidth = 700;
