@@ -8,7 +8,7 @@ sealed class Playthrough(Plan plan) : IDisposable
     const int FramesPerMove = 12;
     const int FramesPerSaveCheck = 50 * FramesPerMove;
 
-    /// <summary>Ten minutes without a step, a kill or a death.</summary>
+    /// <summary>Ten minutes without a step, a kill, a death or a potion: a boss that heals itself can take longer.</summary>
     const int StuckFrames = 10 * 60 * 60;
 
     readonly ISituation[] situations =
@@ -18,7 +18,7 @@ sealed class Playthrough(Plan plan) : IDisposable
             .ThenBy(situation => situation.GetType().Name, StringComparer.Ordinal),
     ];
 
-    (float Stops, float Kills, float Deaths) progress;
+    (float Stops, float Kills, float Deaths, float Potions) progress;
     int lastAdvance;
     int lastSaveCheck;
     ISituation? lastHandled;
@@ -41,7 +41,8 @@ sealed class Playthrough(Plan plan) : IDisposable
             + $"({game.dControll.nextCellType}), window {game.curPlayerPos}, "
             + $"{(game.fightStart ? "in a" : "no")} fight, health {game.pSpriteScr.hp} of {game.pSpriteScr.maxHp}, "
             + (game.tempMC is { } foe ? $"the monster's {foe.hp} of {foe.maxHp}, " : "")
-            + $"{progress.Kills:0} kills, {progress.Deaths:0} deaths, last move by {lastHandled?.GetType().Name}"
+            + $"{progress.Kills:0} kills, {progress.Deaths:0} deaths, {GSave.persData.potions:0} potions, "
+            + $"last move by {lastHandled?.GetType().Name}"
         : "the menu";
 
     /// <summary>Goes from the first screen into the run.</summary>
@@ -86,7 +87,8 @@ sealed class Playthrough(Plan plan) : IDisposable
 
     void Watch()
     {
-        var now = (GSave.statisticData.locationsVisited, GSave.globalData.monstersKilled, GSave.globalData.deaths);
+        var (run, total) = (GSave.statisticData, GSave.globalData);
+        var now = (run.locationsVisited, total.monstersKilled, total.deaths, run.potionsUsed);
         if (now != progress)
             (progress, lastAdvance) = (now, Frames);
         else if (Frames - lastAdvance > StuckFrames)
