@@ -55,7 +55,7 @@ sealed partial class Player
         WaitUntil(() => !Game.fightStart || Game.tempMC != foe);
     }
 
-    /// <summary>Rolls, walks, and wins any fight that the arrival starts, and closes the window of its reward.</summary>
+    /// <summary>Rolls, walks, wins any fight that the arrival starts, and closes its reward's window.</summary>
     public void RollAndWin()
     {
         RollAndWalk();
