@@ -3,9 +3,9 @@ namespace Skarnwardens.Tools.Playtest;
 /// <summary>Which run the scripted player plays, and how.</summary>
 sealed record Plan(GameMode Mode, HeroId Hero = HeroId.Corwin, int Seed = 0)
 {
-    /// <summary>Three hours of play.</summary>
-    public const int UsualFrames = 3 * 60 * 60 * 60;
-    public const int UsualRevives = 100;
+    /// <summary>Six hours of play.</summary>
+    public const int UsualFrames = 6 * 60 * 60 * 60;
+    public const int UsualRevives = 300;
 
     public int Frames { get; init; } = UsualFrames;
     public int Revives { get; init; } = UsualRevives;

@@ -8,7 +8,7 @@ sealed class Playthrough(Plan plan) : IDisposable
     const int FramesPerMove = 12;
     const int FramesPerSaveCheck = 50 * FramesPerMove;
 
-    /// <summary>Ten minutes without a step, a kill, a death or a potion: a boss that heals itself can take longer.</summary>
+    /// <summary>Ten minutes without a step, a kill, a death or a potion: a boss that heals can take long.</summary>
     const int StuckFrames = 10 * 60 * 60;
 
     readonly ISituation[] situations =
