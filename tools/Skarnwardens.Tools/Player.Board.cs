@@ -18,11 +18,19 @@ sealed partial class Player
         WaitUntil(() => IsWalking || Game.obj.diceOffer.Active);
     }
 
-    /// <summary>Rolls, keeps the roll, and walks until the hero arrives or a window stops him on the way.</summary>
+    /// <summary>
+    /// Rolls, keeps the roll, and walks until the hero arrives or a window stops him on the way. Travellers met on the
+    /// way are left behind.
+    /// </summary>
     public void RollAndWalk()
     {
         SetOff();
         WaitForArrival();
+        while (Game.curPlayerPos == WindowState.Meet)
+        {
+            Tap(Game.obj.encounterQuestion.Active ? Game.obj.encounterQuestion.WalkOn : Game.obj.encounterWindow.Close);
+            WaitForArrival();
+        }
     }
 
     /// <summary>Waits for the move that is under way, or about to begin, unless a window interrupts it.</summary>

@@ -23,6 +23,7 @@ sealed partial class Game
         [WindowState.ContRuin] = game => game.ShowContinueRuinWind(false),
         [WindowState.Message] = game => game.CloseMessageWind(),
         [WindowState.Relax] = game => game.ShowRelaxWind(false),
+        [WindowState.Meet] = game => game.ShowCustomWind(false),
         [WindowState.CardHelp] = game => game.ShowMiniGameHelp(false),
 
         // Finds, offers and information.

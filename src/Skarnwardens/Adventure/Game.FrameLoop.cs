@@ -67,6 +67,7 @@ sealed partial class Game
         GSave.levelData.runTimeCopy += Time.UnscaledDelta;
         GSave.statisticData.gameTime = GSave.levelData.runTime;
         UpdateFade();
+        custom.Update();
         StartGifts.GiveSupportPacks();
         while (StartGifts.TakeGoldPack() is { } gold)
             hpPanel.ChangeGold(gold);
@@ -77,7 +78,10 @@ sealed partial class Game
         gFon.changePosition();
         topLine.UpdateLine();
         if (GD.canShowCustomMeet < 1 && gFon.totalDistance < GD.sW / 2)
+        {
             GD.canShowCustomMeet = Mode.IsCaveOrTournament ? 1 : MovesPerEncounter;
+            ShowCustomWind(true);
+        }
     }
 
     void Arrive()

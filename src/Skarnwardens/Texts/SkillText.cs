@@ -30,6 +30,9 @@ readonly struct SkillText
 
     public static SkillText Of(SkillId skill) => new((int)skill);
 
+    /// <summary>The texts of the stat cell that raises one main stat alone.</summary>
+    public static SkillText Of(MainStat stat) => new(BeforeStatRows + 1 + (int)stat);
+
     /// <summary>The texts of what a cell holds, whatever its state. The hero's portrait has none.</summary>
     public static SkillText Of(LearnCell cell) => cell.kind switch
     {

@@ -138,8 +138,11 @@ public class CellTests
 
         player.Choose(LocationButton.Enter);
         player.Back();
+        Assert.False(game.obj.pauseMenu.Active);
+        Assert.False(player.CanRoll);
         player.WaitForCurtain();
 
+        Assert.False(game.obj.pauseMenu.Active);
         Assert.Equal(travelled, GSave.statisticData.travel);
         Assert.Equal(WindowState.Rate, game.curPlayerPos);
     }

@@ -57,13 +57,17 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
-    public void An_encounter_is_due_on_the_thirteenth_move()
+    public void A_traveller_comes_on_the_thirteenth_move()
     {
         for (var move = 0; move < 12; move++)
             player.RollAndWin();
         Assert.Equal(0, GD.canShowCustomMeet);
 
-        player.RollAndWin();
+        player.SetOff();
+        player.WaitForArrival();
+        Assert.Equal(WindowState.Meet, Game.curPlayerPos);
+        player.Back();
+        player.WaitForArrival();
 
         Assert.Equal(11, GD.canShowCustomMeet);
     }

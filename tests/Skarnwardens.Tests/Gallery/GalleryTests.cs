@@ -29,6 +29,33 @@ public class GalleryTests
             .Where(label => label is { ActiveInHierarchy: true, IsCutOff: true }).Select(label => label.Text));
     }
 
+    /// <summary>Every shot at the narrowest and the widest screen that the game fits itself to, 4:3 and 21:9.</summary>
+    public static TheoryData<string, int, int> NamesAndShapes
+    {
+        get
+        {
+            var data = new TheoryData<string, int, int>();
+            foreach (var shot in Shot.All)
+            {
+                data.Add(shot.Name, 720, 540);
+                data.Add(shot.Name, 1260, 540);
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(NamesAndShapes))]
+    public void No_text_is_cut_off_on_a_narrow_or_a_wide_screen(string name, int width, int height)
+    {
+        using var stage = Shot.All.Single(shot => shot.Name == name).SetUp(width, height);
+        stage.Host.Scenes.Layout();
+
+        var scenes = stage.Host.Scenes;
+        Assert.Empty(scenes.Root.Descendants().Concat(scenes.Persistent.Descendants()).OfType<Label>()
+            .Where(label => label is { ActiveInHierarchy: true, IsCutOff: true }).Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData("widgets-buttons-hover")]
     [InlineData("widgets-buttons-pressed")]

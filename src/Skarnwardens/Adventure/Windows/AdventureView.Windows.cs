@@ -1,3 +1,4 @@
+using Skarnwardens.Towns;
 using Skarnwardens.Combat;
 
 namespace Skarnwardens.Adventure;
@@ -13,6 +14,8 @@ sealed partial class AdventureView
     public readonly RestStopView restStop = new();
     public readonly TrophyView trophy = new();
     public readonly RateView rate = new();
+    public readonly EncounterView encounterWindow = new();
+    public readonly EncounterQuestionView encounterQuestion = new();
 
     public readonly PauseMenuView pauseMenu = new();
     public readonly HelpView help = new();
@@ -55,5 +58,5 @@ sealed partial class AdventureView
     void AddWindows() => windows.Add(
         banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
         leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
-        trophy, treasureHelp);
+        trophy, treasureHelp, encounterWindow, encounterQuestion);
 }

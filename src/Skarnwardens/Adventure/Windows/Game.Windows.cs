@@ -12,6 +12,7 @@ sealed partial class Game
         WireInformation();
         WireRating();
         WireRestStop();
+        WireEncounter();
         ClosedBy(obj.trophy, ShowTrophyWind);
         OnClick(obj.trophy.Ok, () => ShowTrophyWind(false));
         obj.startText.Next.Clicked += ChangeStartText;

@@ -1,0 +1,348 @@
+using System.Globalization;
+using Skarnwardens.Adventure;
+
+namespace Skarnwardens.Towns;
+
+/// <summary>
+/// The travellers of the road: a merchant of chests and potions, a trainer of the hero's stats and one of pets. Which
+/// one comes depends on what the hero can afford. The game stands still meanwhile, so the timers run on real time.
+/// </summary>
+sealed partial class GameCustom
+{
+    const int SecondMerchantGold = 500000, FirstMerchantGold = 50000;
+    const int StockPerMeeting = 3;
+    const float SecondsToAnswer = 10;
+    const float HaggleDelay = 0.1f;
+    const int OfferRecheckFrames = 60;
+    const int PortraitsPerKind = 2;
+
+    static readonly EnumTable<EncounterKind, string> PortraitNames = new()
+    {
+        [EncounterKind.None] = "traveller",
+        [EncounterKind.Plain] = "traveller",
+        [EncounterKind.HeroTrainer] = "heroTrainer",
+        [EncounterKind.PetTrainer] = "petTrainer",
+        [EncounterKind.Merchant] = "merchant",
+    };
+
+    readonly Game game;
+    readonly EncounterView view;
+    readonly EncounterQuestionView question;
+
+    int rndFace;
+    int bottleMax, chestMax;
+    float waitTimer, saleTimer;
+    bool changeSale;
+    int videoTimer;
+
+    public GameCustom(Game game, EncounterView view, EncounterQuestionView question)
+    {
+        (this.game, this.view, this.question) = (game, view, question);
+        game.OnClick(view.Close, RejectMeet);
+        game.OnClick(view.Haggle, ShowVideo);
+        game.OnClick(view.MerchantRows[0].Action, () => BuyRareItem(ChestOffer));
+        game.OnClick(view.MerchantRows[1].Action, () => BuyRareItem(PotionOffer));
+        game.OnClick(view.PetRows[0].Action, () => ChangePetLevel(ItemType.Pet));
+        game.OnClick(view.PetRows[1].Action, () => ChangePetLevel(ItemType.FlyingPet));
+        foreach (var stat in Enum.GetValues<MainStat>())
+            game.OnClick(view.StatRows[(int)stat].Action, () => ChangePersParam(stat));
+        game.OnClick(question.Meet, ConfirmMeet);
+        game.OnClick(question.WalkOn, RejectMeet);
+    }
+
+    // The merchant's two buttons.
+    const int ChestOffer = 0, PotionOffer = 12;
+
+    /// <summary>The traveller of this meeting; -1 before the first.</summary>
+    public int windNum { get; private set; } = -1;
+
+    public EncounterKind Kind => (EncounterKind)Math.Max(0, windNum);
+
+    /// <summary>This meeting's prices are halved.</summary>
+    public bool sale { get; private set; }
+
+    /// <summary>The question shown while the dice roll by themselves is waiting for an answer.</summary>
+    public bool IsAsking => question.Active;
+
+    static float Gold => GSave.persData.gold;
+
+    /// <summary>Chooses whom the hero meets, and shows the meeting or first asks about it.</summary>
+    /// <param name="typeW">A traveller forced by the mode, or -1 to choose by what the hero can afford.</param>
+    public void CalculateChances(int typeW)
+    {
+        var canBy = Candidates();
+        windNum = typeW != -1 ? typeW : (int)canBy[Rng.Range(0, canBy.Count)];
+        rndFace = Rng.Range(0, PortraitsPerKind);
+        (saleTimer, changeSale, bottleMax, chestMax) = (0, false, StockPerMeeting, StockPerMeeting);
+
+        if (Kind == EncounterKind.None)
+        {
+            game.ShowCustomWind(false);
+            return;
+        }
+        var portrait = Art.HasSheet("people/portraits") ? Art.Picture($"people/portraits#{PortraitNames[Kind]}{rndFace + 1}") : Icons.Star; // TEMP
+        (view.Portrait.Picture, question.Portrait.Picture) = (portrait, portrait);
+        if (game.dControll.autoStart)
+        {
+            view.Active = false;
+            question.Active = true;
+            question.BringToFront();
+            waitTimer = SecondsToAnswer;
+            question.Title = GameText.EncounterTitle;
+            ShowCountdown();
+            question.Meet.Text = GameText.MeetTraveller;
+            question.WalkOn.Text = GameText.WalkOn;
+            return;
+        }
+        question.Active = false;
+        GenerateWind(false);
+    }
+
+    /// <summary>
+    /// Who may come, one entry for each thing the hero can afford, so that each entry is as likely as the others.
+    /// </summary>
+    public static List<EncounterKind> Candidates()
+    {
+        var canBy = new List<EncounterKind>();
+        if (Gold >= FirstMerchantGold)
+            canBy.Add(EncounterKind.Merchant);
+        if (Gold >= SecondMerchantGold)
+            canBy.Add(EncounterKind.Merchant);
+        foreach (var slot in (ReadOnlySpan<ItemType>)[ItemType.Pet, ItemType.FlyingPet])
+        {
+            var pet = GSave.persesEquip[slot];
+            if (!pet.IsEmpty && Level > pet.petLevel && Gold >= ReturnPetTrainPrice(pet))
+                canBy.Add(EncounterKind.PetTrainer);
+        }
+        foreach (var stat in Enum.GetValues<MainStat>())
+        {
+            if (Gold >= ReturnPersTrainPrice(stat))
+                canBy.Add(EncounterKind.HeroTrainer);
+        }
+        if (canBy.Count == 0)
+            canBy.Add(EncounterKind.None);
+        return canBy;
+    }
+
+    /// <summary>Fills the window of this meeting, at full or halved prices.</summary>
+    public void GenerateWind(bool s)
+    {
+        sale = s;
+        videoTimer = OfferRecheckFrames;
+        view.Active = true;
+        view.Title = GameText.EncounterTitle;
+        view.ShowKind(Kind);
+        switch (Kind)
+        {
+            case EncounterKind.Merchant:
+                view.Description.Text = GameText.MerchantIntro;
+                FillMerchant();
+                break;
+            case EncounterKind.PetTrainer:
+                view.Description.Text = GameText.PetTrainerIntro;
+                FillPetRow(view.PetRows[0], ItemType.Pet);
+                FillPetRow(view.PetRows[1], ItemType.FlyingPet);
+                break;
+            case EncounterKind.HeroTrainer:
+                view.Description.Text = GameText.HeroTrainerIntro;
+                foreach (var stat in Enum.GetValues<MainStat>())
+                    FillStatRow(view.StatRows[(int)stat], stat);
+                break;
+            case EncounterKind.None:
+                game.ShowCustomWind(false);
+                return;
+        }
+        view.Gold.Text = ChangePriceText(Gold.Truncate());
+        view.HaggleOffer.Text = GameText.HaggleOffer;
+        view.Haggle.Text = GameText.Haggle;
+        view.Haggle.Active = !sale && SC.AdsCheack(AdRewardTag.Price);
+        view.HaggleOffer.Active = !sale;
+    }
+
+    /// <summary>Each frame, whatever the time scale.</summary>
+    public void Update()
+    {
+        if (question.Active && waitTimer > 0)
+        {
+            waitTimer -= Time.UnscaledDelta;
+            ShowCountdown();
+            if (waitTimer <= 0)
+                RejectMeet();
+        }
+        if (changeSale)
+        {
+            saleTimer += Time.UnscaledDelta;
+            if (saleTimer >= HaggleDelay)
+            {
+                changeSale = false;
+                GenerateWind(true);
+            }
+        }
+        if (view.Active && !view.Haggle.Active && !sale && --videoTimer <= 0)
+        {
+            videoTimer = OfferRecheckFrames;
+            view.Haggle.Active = SC.AdsCheack(AdRewardTag.Price);
+        }
+    }
+
+    public void ConfirmMeet()
+    {
+        waitTimer = 0;
+        question.Active = false;
+        GenerateWind(false);
+    }
+
+    public void RejectMeet()
+    {
+        waitTimer = 0;
+        game.ShowCustomWind(false);
+    }
+
+    /// <summary>Closes whatever of the meeting is shown.</summary>
+    public void Hide() => view.Active = question.Active = false;
+
+    void ShowCountdown() =>
+        question.Countdown.Text = $"{GameText.EncounterCountdown}\n{MathF.Ceiling(waitTimer).ToString(CultureInfo.InvariantCulture).In(Theme.InkBad)}";
+
+    /// <summary>Haggling is granted at once, and the window is rebuilt a moment later.</summary>
+    void ShowVideo() => changeSale = true;
+
+    int Charge(int price) => sale ? Haggled(price) : price;
+
+    void Pay(int price) => game.hpPanel.ChangeGold(-Charge(price));
+
+    void BuyRareItem(int type)
+    {
+        if (type == PotionOffer)
+        {
+            Pay(PotionPrice);
+            bottleMax--;
+            GSave.persData.potions++;
+            game.skillPanelScr.cheackBottle();
+        }
+        else
+        {
+            Pay(ChestPrice);
+            chestMax--;
+            GSave.persData.chests++;
+        }
+        GenerateWind(sale);
+    }
+
+    void ChangePetLevel(ItemType slot)
+    {
+        var pet = GSave.persesEquip[slot];
+        var price = ReturnPetTrainPrice(pet);
+        pet.SetPetLevel(pet.petLevel + 1);
+        if (slot == ItemType.Pet)
+            game.petScr?.createPetData();
+        else
+            game.flyPetScr?.createPetData();
+        SC.PSEChange = true;
+        Pay(price);
+        GenerateWind(sale);
+    }
+
+    void ChangePersParam(MainStat stat)
+    {
+        var price = ReturnPersTrainPrice(stat);
+        GSave.persData.mainStats[stat]++;
+        Pay(price);
+        GenerateWind(sale);
+    }
+
+    void FillMerchant()
+    {
+        FillStockRow(view.MerchantRows[0], Icons.Chest, GameText.BonusChest, GSave.persData.chests, chestMax, ChestPrice);
+        FillStockRow(
+            view.MerchantRows[1], Icons.Potion, OwnText.HealingPotion, GSave.persData.potions, bottleMax, PotionPrice);
+    }
+
+    /// <summary>A row of the merchant, whose cell shows how many the hero already has.</summary>
+    void FillStockRow(OfferRow row, Picture picture, string name, int held, int stock, int price)
+    {
+        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (picture, 0, false);
+        row.Picture.CornerText = held.ToString(CultureInfo.InvariantCulture);
+        row.Text.Text = name;
+        if (stock < 1)
+        {
+            ShowPrice(row, 0, 0);
+            row.ShowAction(GameText.SoldOut, usable: false);
+            return;
+        }
+        ShowPrice(row, price, Charge(price));
+        AffordableOr(row, Charge(price), GameText.Buy);
+    }
+
+    void FillStatRow(OfferRow row, MainStat stat)
+    {
+        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (StatPicture(stat), 0, false);
+        row.Picture.CornerText = SC.MainParamWithGear(stat).ToString(CultureInfo.InvariantCulture);
+        row.Text.Text = SkillText.Of(stat).Name;
+        if (GSave.persData.mainStats[stat] >= StatCap)
+        {
+            ShowPrice(row, 0, 0);
+            row.ShowAction(GameText.AtTheLimit, usable: false);
+            return;
+        }
+        var price = ReturnPersTrainPrice(stat);
+        ShowPrice(row, price, Charge(price));
+        AffordableOr(row, Charge(price), GameText.TrainStat(stat));
+    }
+
+    void FillPetRow(OfferRow row, ItemType slot)
+    {
+        var pet = GSave.persesEquip[slot];
+        if (pet.IsEmpty)
+        {
+            (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (null, 0, true);
+            row.Text.Text = GameText.NoPetInSlot;
+            row.OldPrice.Active = row.Price.Active = row.Action.Active = false;
+            return;
+        }
+        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (ItemArt.Of(pet), (int)pet.quality, false);
+        row.Action.Active = row.Price.Active = true;
+        var trainable = Level > pet.petLevel;
+        var price = trainable ? ReturnPetTrainPrice(pet) : 0;
+        row.Text.Text = PetText(pet, trainable);
+        ShowPrice(row, trainable ? price : 0, Charge(price));
+        if (Charge(price) > Gold)
+            row.ShowAction(GameText.CannotAfford, usable: false);
+        else if (!trainable)
+            row.ShowAction(GameText.AtTheLimit, usable: false);
+        else
+            row.ShowAction(GameText.Improve, usable: true);
+    }
+
+    static string PetText(ItemRecord pet, bool trainable)
+    {
+        var level = $"{ItemText.Label(ItemParam.Level)}{pet.petLevel}";
+        var damage = $"{ItemText.Label(pet.mainParam)}{pet.mainValue}-{pet.maxDamage}";
+        if (!trainable)
+            return $"{ItemText.Name(pet)}\n{level}\n{damage}";
+        var next = ReturnPetDamage(pet);
+        return $"{ItemText.Name(pet)}\n{level}{$" ({pet.petLevel + 1})".In(Theme.Blue)}\n{damage}"
+            + $" ({next.Min}-{next.Max})".In(Theme.Blue);
+    }
+
+    /// <summary>The price before haggling is shown beside the haggled one; a price of 0 stands alone.</summary>
+    void ShowPrice(OfferRow row, int full, int charged)
+    {
+        row.OldPrice.Active = sale && full > 0;
+        row.OldPrice.Text = ChangePriceText(full);
+        row.Price.Active = true;
+        row.Price.Text = ChangePriceText(charged);
+        row.Price.Affordable = charged <= Gold;
+    }
+
+    static void AffordableOr(OfferRow row, int price, string caption)
+    {
+        row.Action.Active = true;
+        if (price > Gold)
+            row.ShowAction(GameText.CannotAfford, usable: false);
+        else
+            row.ShowAction(caption, usable: true);
+    }
+
+    static Picture StatPicture(MainStat stat) => Art.Picture($"icons/buffs#{stat.ToString().ToLowerInvariant()}Up");
+}

@@ -1,0 +1,43 @@
+namespace Skarnwardens.Tools.Gallery;
+
+sealed class TownShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Meeting("merchant", EncounterKind.Merchant, gold: 120000),
+        Meeting("merchant-haggled", EncounterKind.Merchant, gold: 420000, haggle: true),
+        Meeting("hero-trainer", EncounterKind.HeroTrainer, gold: 9000),
+        Meeting("pet-trainer", EncounterKind.PetTrainer, gold: 60000, pets: true),
+        Meeting("pet-trainer-no-pets", EncounterKind.PetTrainer, gold: 60000),
+        Meeting("plain", EncounterKind.Plain, gold: 0),
+        new("meet-question", stage =>
+        {
+            var player = new Player(stage).StartRun();
+            player.EnableAutostart();
+            player.Game.ShowCustomWind(true);
+        }),
+    ];
+
+    static Shot Meeting(string name, EncounterKind kind, int gold, bool haggle = false, bool pets = false) =>
+        new($"meet-{name}", stage =>
+        {
+            var player = new Player(stage).StartRun();
+            GSave.persData.gold = gold;
+            GSave.persData.level = 12;
+            if (pets)
+            {
+                GSave.persesEquip[ItemType.Pet] = SC.generateItem(ItemType.Pet, (int)Monster.ForestDragon, ItemQuality.Purple, 5);
+                GSave.persesEquip[ItemType.FlyingPet] =
+                    SC.generateItem(ItemType.FlyingPet, (int)FlyingPet.Owl, ItemQuality.Gold, 12);
+                player.Game.pSpriteScr.changeEquip();
+            }
+            var game = player.Game;
+            game.ShowCustomWind(true);
+            game.custom.CalculateChances((int)kind);
+            if (haggle)
+            {
+                player.Tap(game.obj.encounterWindow.Haggle);
+                player.Play(0.2f);
+            }
+        });
+}
