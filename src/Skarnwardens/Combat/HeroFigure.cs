@@ -26,11 +26,27 @@ sealed class HeroFigure : Node
 
     public bool ShowsHelmet => rig[Helmet].Picture is not null;
 
+    /// <summary>The picture on the part that shows a type of gear: its first part, or the helmet.</summary>
+    public Picture? PictureOf(ItemType type) => rig[GearSets.PartsOf(type)[0]].Picture;
+
     public static Picture Portrait(HeroId hero) => Art.Sheet("heroes/portraits")[ArtName(hero)];
 
     public static Picture StoryIcon(HeroId hero) => Art.Sheet("heroes/storyIcons")[ArtName(hero)];
 
     public void WearSpecialHelmet(bool worn) => WearHelmet(worn ? skin : null);
+
+    /// <summary>Dresses the parts of one type of gear in a set's pictures; null takes it off.</summary>
+    public void Wear(ItemType type, GearSet? set)
+    {
+        var sheet = set?.Figure();
+        if (type == ItemType.Helmet)
+        {
+            WearHelmet(sheet);
+            return;
+        }
+        foreach (var part in GearSets.PartsOf(type))
+            rig[part].Picture = Group(sheet, part);
+    }
 
     static string ArtName(HeroId hero) => hero.ToString().ToLowerInvariant();
 

@@ -2,7 +2,8 @@ namespace Skarnwardens.Combat;
 
 sealed partial class PersSpriteChange
 {
-    const int SpecialHelmetMode = 2;
+    // What the helmet setting shows on the head.
+    const int BareHeadMode = 0, SpecialHelmetMode = 2;
 
     /// <summary>The order in which the ten models of gear are numbered in <see cref="GSave.persEquip"/>.</summary>
     static readonly int[] itemsFix = [0, 5, 1, 6, 2, 7, 3, 8, 4, 9];
@@ -26,8 +27,21 @@ sealed partial class PersSpriteChange
         }
         SC.PersEqChange = true;
         game.MatchPetsToEquipment();
-        Figure.WearSpecialHelmet(GSave.helmSwitch == SpecialHelmetMode);
+        DressFigure();
         ChangeExtItemParam();
+    }
+
+    void DressFigure()
+    {
+        for (var slot = ItemType.Weapon; slot.IsGear; slot++)
+        {
+            var item = GSave.persesEquip[slot];
+            Figure.Wear(slot, item.IsEmpty ? null : (GearSet)item.model);
+        }
+        if (GSave.helmSwitch == SpecialHelmetMode)
+            Figure.WearSpecialHelmet(true);
+        else if (GSave.helmSwitch == BareHeadMode)
+            Figure.Wear(ItemType.Helmet, null);
     }
 
     static bool Wears(ItemType slot) => GSave.persEquip[slot] != 0;

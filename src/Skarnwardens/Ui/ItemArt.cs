@@ -15,11 +15,8 @@ static class ItemArt
 
     public static Picture Of(ItemType type, int model) => type switch
     {
-        ItemType.Weapon => Icons.Sword,
-        ItemType.Shield => Icons.Shield,
-        ItemType.Helmet => Icons.Helmet,
-        ItemType.Armour => Icons.Armour,
-        ItemType.Boots => Icons.Boots,
+        ItemType.Weapon or ItemType.Shield or ItemType.Helmet or ItemType.Armour or ItemType.Boots =>
+            ((GearSet)model).Icon(type),
         ItemType.Pet => MonsterFigure.Icon((Monster)model),
         ItemType.FlyingPet => FlyingPetFigure.Icon((FlyingPet)model),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "An empty slot has no picture."),
