@@ -94,7 +94,8 @@ sealed partial class gameHPPanel
 
     static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    static float Share(float value, float most) => most > 0 ? Math.Clamp(value / most, 0, 1) : 0;
+    /// <summary>A bar's filled share. One whose maximum is 0, as a monster's without armour, is empty.</summary>
+    public static float Share(float value, float most) => most > 0 ? Math.Clamp(value / most, 0, 1) : 0;
 
     /// <summary>Moves a bar toward its target, and tells whether it is there.</summary>
     static bool Glide(Bar bar, float target)

@@ -66,18 +66,32 @@ public sealed class EndingTests
         Assert.NotNull(RunSlots.Summary(GameMode.Story));
     }
 
-    [Fact]
-    public void A_dead_hero_neither_rolls_nor_pauses_nor_is_saved()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dead_hero_neither_rolls_nor_pauses_nor_is_saved(bool autostart)
     {
         using var player = Player.NewRun();
-        var savedGold = GSave.persData.gold++;
+        if (autostart)
+        {
+            // A leprechaun that gets away readies the dice once it is out of sight, and they would roll by themselves.
+            GSave.globalData.tapHintCount = 1;
+            player.LayRoadTo(CellType.Leprechaun);
+            player.EnableAutostart();
+            player.WaitUntil(() => player.Game.fightStart);
+            player.Game.pSpriteScr.Figure.Animator.Speed = 0;
+            player.WaitUntil(() => player.Foe.runDir > 0);
+            SC.RequestRunSave();
+            player.Stage.Step();
+        }
+        var (travel, savedGold) = (GSave.statisticData.travel, GSave.persData.gold++);
         GSave.persData.potions = 0;
         player.Game.pSpriteScr.takeDamage(-1_000_000);
 
         player.Stage.Tap(player.Game.obj.dicePanel.Roll);
         player.Back();
-        player.Play(seconds: 3);
-        Assert.Equal((0f, WindowState.Game), (GSave.statisticData.travel, player.Game.curPlayerPos));
+        player.Play(seconds: 12);
+        Assert.Equal((travel, WindowState.Game), (GSave.statisticData.travel, player.Game.curPlayerPos));
 
         SC.RequestRunSave();
         player.QuitAndRestart();

@@ -29,6 +29,14 @@ public sealed class FightTests
         Assert.True(GSave.statisticData.fightDuration > 0);
     }
 
+    // The bar would hide a NaN as 0 but show infinity as full, so the rule is checked where the share is made.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(50, 0, 0)]
+    [InlineData(30, 40, 0.75f)]
+    public void A_bar_whose_maximum_is_0_is_empty(float value, float most, float share) =>
+        Assert.Equal(share, gameHPPanel.Share(value, most));
+
     [Fact]
     public void A_kill_in_the_frame_of_the_heros_death_does_not_undo_it()
     {

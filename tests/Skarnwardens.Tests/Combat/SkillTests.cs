@@ -165,11 +165,15 @@ public sealed class SkillTests
         Assert.InRange(RowOf(SkillId.Healing).cooldown, 250, 300);
         RowOf(SkillId.Healing).cooldown = cooldown;
 
-        player.WaitForAdventure();
+        // The bar is built under the fade, before the frame loop first counts the cooldowns down.
+        player.WaitForScene(SceneIndex.Adventure);
+        player.WaitUntil(() => player.Game.afterInitGame);
+        var (healing, lightning) = (player.SlotOf(SkillId.Healing), player.SlotOf(SkillId.Lightning));
+        Assert.Equal((ready, !ready), (healing.Button.Enabled, healing.TimeLeft.Active));
+        Assert.False(lightning.Button.Enabled);
 
-        var slot = player.SlotOf(SkillId.Healing);
-        Assert.Equal((ready, !ready), (player.CanTap(slot.Button), slot.TimeLeft.Active));
-        Assert.False(player.CanTap(player.SlotOf(SkillId.Lightning).Button));
+        player.WaitForAdventure();
+        Assert.Equal((ready, false), (player.CanTap(healing.Button), player.CanTap(lightning.Button)));
     }
 
     static HeroId HeroWith(HeroTrait trait, int sign) =>

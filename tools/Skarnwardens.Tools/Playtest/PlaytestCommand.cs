@@ -23,9 +23,10 @@ static class PlaytestCommand
         var autostart = new Option<bool>("--autostart") { Description = "Switch on automatic rolling." };
         var autoClick = new Option<bool>("--auto-click") { Description = "Switch on the auto-clicker." };
         var doubleSpeed = new Option<bool>("--double-speed") { Description = "Switch on double speed." };
+        var fights = new Option<bool>("--fights") { Description = "List every fight, with its length and the mean." };
         var command = new Command("playtest", "Play a run by pointer and back key, from the menu to its end.")
         {
-            mode, hero, seed, frames, revives, autostart, autoClick, doubleSpeed,
+            mode, hero, seed, frames, revives, autostart, autoClick, doubleSpeed, fights,
         };
         hero.Validators.Add(given =>
         {
@@ -40,19 +41,22 @@ static class PlaytestCommand
             Autostart = given.GetValue(autostart),
             AutoClick = given.GetValue(autoClick),
             DoubleSpeed = given.GetValue(doubleSpeed),
-        }));
+        }, given.GetValue(fights)));
         return command;
     }
 
-    static int Run(Plan plan)
+    static int Run(Plan plan, bool listFights)
     {
         using var run = new Playthrough(plan);
         try
         {
             run.Start();
             var result = run.Play().ToString().ToLowerInvariant();
+            if (listFights)
+                run.Fights.Lines().ToList().ForEach(Console.WriteLine);
             Console.WriteLine(run.Whereabouts);
-            Console.WriteLine($"result={result} level={GSave.persData.level + 1:0} frames={run.Frames}");
+            Console.WriteLine(run.Fights.Summary());
+            Console.WriteLine($"result={result} level={(int)GSave.persData.level} frames={run.Frames}");
             return 0;
         }
         catch (Exception failure)

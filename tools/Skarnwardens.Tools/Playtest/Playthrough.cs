@@ -22,6 +22,7 @@ sealed class Playthrough(Plan plan) : IDisposable
     int lastAdvance;
     int lastSaveCheck;
     ISituation? lastHandled;
+    Game? watched;
 
     public Plan Plan => plan;
 
@@ -32,6 +33,8 @@ sealed class Playthrough(Plan plan) : IDisposable
     public AdventureView View => Game.obj;
 
     public int Frames => Player.Stage.Frames;
+
+    public FightLog Fights { get; } = new();
 
     /// <summary>Set by the situation that ends the run.</summary>
     public Outcome? Outcome { get; set; }
@@ -82,7 +85,13 @@ sealed class Playthrough(Plan plan) : IDisposable
         if (Game.afterInitGame)
             lastHandled = situations.FirstOrDefault(situation => situation.Handle(this)) ?? lastHandled;
         while (Frames < nextMove)
+        {
             Player.Stage.Step();
+            if (watched is not { Node.IsDestroyed: false })
+                watched = Player.Stage.Host.Scenes.Find<Game>();
+            if (watched is not null)
+                Fights.Watch(watched);
+        }
     }
 
     void Watch()
