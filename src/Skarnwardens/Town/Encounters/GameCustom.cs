@@ -80,7 +80,7 @@ sealed partial class GameCustom
             game.ShowCustomWind(false);
             return;
         }
-        var portrait = Art.HasSheet("people/portraits") ? Art.Picture($"people/portraits#{PortraitNames[Kind]}{rndFace + 1}") : Icons.Star; // TEMP
+        var portrait = Art.Picture($"people/portraits#{PortraitNames[Kind]}{rndFace + 1}");
         (view.Portrait.Picture, question.Portrait.Picture) = (portrait, portrait);
         if (game.dControll.autoStart)
         {
