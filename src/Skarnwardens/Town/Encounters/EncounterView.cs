@@ -49,7 +49,7 @@ sealed class EncounterView : GameWindow
     const float PortraitSize = 136;
     const float HaggleWidth = 176;
 
-    public readonly Image Portrait = new Image().Sized(PortraitSize, PortraitSize);
+    public readonly ItemCell Portrait = new(PortraitSize) { Quality = 0, BlocksTaps = false };
     public readonly Label Description = Theme.Ink();
     public readonly Price Gold = new(width: 200);
 
@@ -78,7 +78,7 @@ sealed class EncounterView : GameWindow
         HaggleOffer.Size = new Vector2(Content.Width - HaggleWidth - Theme.WideGap, Theme.ButtonHeight);
         haggleBar = new Row { Spacing = Theme.WideGap }.With(HaggleOffer, Haggle);
         Content.Add(
-            new Row { Spacing = Theme.WideGap, Alignment = 0 }.With(Theme.Medallion(Portrait, PortraitSize), story),
+            new Row { Spacing = Theme.WideGap, Alignment = 0 }.With(Portrait, story),
             offers,
             haggleBar);
     }
@@ -99,7 +99,7 @@ sealed class EncounterView : GameWindow
 /// <summary>Asks whether to stop for a traveller while the dice roll by themselves, and stops asking after a while.</summary>
 sealed class EncounterQuestionView : GameWindow
 {
-    public readonly Image Portrait = new Image().Sized(96, 96);
+    public readonly ItemCell Portrait = new(96) { Quality = 0, BlocksTaps = false };
     public readonly Label Countdown = Theme.Ink();
     public readonly TextButton Meet = Theme.Button(Tone.Confirm);
     public readonly TextButton WalkOn = Theme.Button();
@@ -111,7 +111,7 @@ sealed class EncounterQuestionView : GameWindow
         var story = Block.Of(text);
         story.Width = Content.Width - 96 - Theme.WideGap;
         Content.Add(
-            new Row { Spacing = Theme.WideGap }.With(Theme.Medallion(Portrait, 96), story),
+            new Row { Spacing = Theme.WideGap }.With(Portrait, story),
             new Row { Spacing = Theme.WideGap }.With(Meet, WalkOn));
     }
 }
