@@ -18,7 +18,10 @@ sealed partial class PersSpriteChange
         most = most.AddPercent(GSave.pasiveSkillParam.hpPercent) + GSave.extItemParam.hpBonus;
         most = most.WithTraitTruncated(HeroTrait.Health, HealthTraitPercent);
         GSave.persData.maxHp = most;
-        GSave.persData.hp = hp = hp > 0 ? Math.Max(1, (hp / maxHp * most).Truncate()) : 0;
+        // The share is taken in single precision and may fall just short of the whole number, so an unchanged
+        // maximum keeps the health as it is: every redraw of the hero screen recomputes it.
+        if (most.Truncate() != maxHp)
+            GSave.persData.hp = hp = hp > 0 ? Math.Max(1, (hp / maxHp * most).Truncate()) : 0;
         maxHp = most.Truncate();
     }
 

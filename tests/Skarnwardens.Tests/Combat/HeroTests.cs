@@ -68,6 +68,20 @@ public sealed class HeroTests : RulesTest
     }
 
     [Fact]
+    public void Recomputing_an_unchanged_maximum_leaves_the_health_alone()
+    {
+        var hero = Start();
+        var most = hero.maxHp;
+        foreach (var health in Enumerable.Range(1, (int)most))
+        {
+            hero.takeDamage(health - (int)hero.hp);
+            hero.ChangeMaxHP();
+            hero.ChangeMaxHP();
+            Assert.Equal((health, most), (hero.hp, hero.maxHp));
+        }
+    }
+
+    [Fact]
     public void Heals_stop_at_the_maximum_and_do_not_reach_the_dead()
     {
         var hero = Start();
