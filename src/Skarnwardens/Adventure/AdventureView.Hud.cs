@@ -19,6 +19,7 @@ sealed partial class AdventureView
     const float CornerWidth = 172;
     const float HealthPanelInset = 130;
     const float BelowHealthPanel = 112;
+    const float HeroButtonWidth = 136;
 
     public readonly TextButton menuButton = Theme.IconButton(Icons.Menu);
     public readonly TextButton autoClickButton = Switch();
@@ -33,6 +34,13 @@ sealed partial class AdventureView
 
     /// <summary>The buttons under the gold counter, which open what the hero carries.</summary>
     public readonly Row bagButtons = new() { Spacing = HudSpacing };
+
+    /// <summary>Opens the hero screen at the inventory.</summary>
+    public readonly TextButton heroButton =
+        Theme.Button(text: GameText.InventoryButton, icon: Icons.Bag).Wide(HeroButtonWidth);
+
+    /// <summary>On the hero-screen button while a find waits to be looked at.</summary>
+    public Badge newItemMark { get; private set; } = null!;
 
     public readonly SkillBarView skillBar = new();
     public readonly BuffBar buffBar = new();
@@ -54,6 +62,7 @@ sealed partial class AdventureView
 
     void LayOutHud()
     {
+        newItemMark = Badge.On(heroButton);
         var switches = new Column { Spacing = HudSpacing, Alignment = 1 };
         var corner = new Column { Spacing = HudSpacing, Alignment = 0 };
         covers.Add(fade);
@@ -65,7 +74,7 @@ sealed partial class AdventureView
             buffBar.Docked(Side.TopLeft, HealthPanelInset, BelowHealthPanel),
             fpsPanel.Docked(Side.TopRight, -HealthPanelInset, BelowHealthPanel),
             sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
-            corner.With(goldCounter, bagButtons).Docked(Side.BottomLeft, HudMargin, -HudMargin));
+            corner.With(goldCounter, bagButtons.With(heroButton)).Docked(Side.BottomLeft, HudMargin, -HudMargin));
         AddLevelUpHint();
     }
 }

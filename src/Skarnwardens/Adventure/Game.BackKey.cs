@@ -1,3 +1,5 @@
+using Skarnwardens.Towns;
+
 namespace Skarnwardens.Adventure;
 
 sealed partial class Game
@@ -15,6 +17,13 @@ sealed partial class Game
         [WindowState.HelpDev] = game => game.ShowHelpDev(false),
         [WindowState.ToMainMenu] = game => game.ToMainMenu(false),
 
+        // The hero screen and what opens from it.
+        [WindowState.Inventory] = game => game.showInvScreen(InvScreen.Closed),
+        [WindowState.ItemInfo] = game => game.invShop.CloseItemInfo(),
+        [WindowState.ItemMax] = game => game.invShop.ShowItemMaxInfo(false),
+        [WindowState.ThrowConfirm] = game => game.invShop.DropItemWind(false),
+        [WindowState.SellAll] = game => game.invShop.ShowAutoSellWind(false),
+
         // The dice.
         [WindowState.Autostart] = game => game.dControll.ClickCancelAutoStart(),
         [WindowState.CellChoice] = game => game.dControll.CloseCellChoice(),
@@ -24,10 +33,14 @@ sealed partial class Game
         [WindowState.Message] = game => game.CloseMessageWind(),
         [WindowState.Relax] = game => game.ShowRelaxWind(false),
         [WindowState.Meet] = game => game.ShowCustomWind(false),
+        [WindowState.Healer] = game => game.healerScr.CloseHealer(),
+        [WindowState.BlackSmith] = game => game.blackSmithScr.CloseBS(),
         [WindowState.CardHelp] = game => game.ShowMiniGameHelp(false),
 
         // Finds, offers and information.
         [WindowState.SkillHelp] = game => game.ShowSkillHelp(false),
+        [WindowState.LearnInfo] = game => game.learningGrid.CloseInfo(),
+        [WindowState.FastLearn] = game => game.learningGrid.OpenFastLearnWind(false),
         [WindowState.Trophy] = game => game.ShowTrophyWind(false),
         [WindowState.TreasureHelp] = game => game.ShowTreasureHelpWind(false),
         [WindowState.Treasure] = game => game.ShowTreasurePanel(false),
@@ -36,6 +49,10 @@ sealed partial class Game
         [WindowState.SpeedGame] = game => game.ShowSpeedGameInfo(false),
         [WindowState.Rate] = game => game.ShowRateWind(false),
         [WindowState.BuffInfo] = game => game.ShowBuffInfo(false),
+
+        // The windows of the hero's sheet.
+        [WindowState.Statistic] = game => game.characterInfo.ShowStatistic(false),
+        [WindowState.ParamInfo] = game => game.characterInfo.ShowParamInfo(false),
     };
 
     public WindowState curPlayerPos { get; set; }

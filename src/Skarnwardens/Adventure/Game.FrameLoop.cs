@@ -68,6 +68,7 @@ sealed partial class Game
         GSave.statisticData.gameTime = GSave.levelData.runTime;
         UpdateFade();
         custom.Update();
+        UpdateTown();
         StartGifts.GiveSupportPacks();
         while (StartGifts.TakeGoldPack() is { } gold)
             hpPanel.ChangeGold(gold);

@@ -16,7 +16,7 @@ sealed partial class Game
     public Pool<GameItem> dropItemPull => field ??= new(obj.dropLayer, _ => new GameItem(this));
 
     /// <summary>An item was found since the inventory was last looked at.</summary>
-    public bool ItemsTabMarked { get; set; }
+    public bool ItemsTabMarked { get => obj.newItemMark.Active; set => obj.newItemMark.Active = value; }
 
     /// <summary>The monster whose trophy the trophy window shows.</summary>
     public Monster trophyFoundNum { get; set; }

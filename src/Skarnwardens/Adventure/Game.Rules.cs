@@ -9,12 +9,17 @@ sealed partial class Game : IAdventure
 
     public int MonsterHp => tempMC?.hp ?? 0;
 
-    /// <summary>A skill was learned or improved since the skills were last looked at.</summary>
-    public bool SkillsTabMarked { get; private set; }
+    /// <summary>A skill was learned by use since the skills were last looked at.</summary>
+    public bool SkillsTabMarked => obj.heroScreen.SkillsMark.Active;
+
+    /// <summary>Skill points were won since the learning grid was last looked at.</summary>
+    public bool LearnTabMarked => obj.heroScreen.LearningMark.Active;
 
     public void QueueBanner(string text) => messageList.Add(text);
 
-    public void ShowSkillsTabMark() => SkillsTabMarked = true;
+    public void ShowSkillsTabMark() => obj.heroScreen.SkillsMark.Active = true;
+
+    public void ShowLearnTabMark() => obj.heroScreen.LearningMark.Active = true;
 
     public void RecomputeMaxHp() => pSpriteScr.ChangeMaxHP();
 

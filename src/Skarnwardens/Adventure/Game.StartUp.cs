@@ -111,6 +111,7 @@ sealed partial class Game
         hpPanel.ChangeGold(0);
         hpPanel.addPersData();
         topLine.fillAllCells();
+        invShop.initInvShop();
     }
 
     /// <summary>What the mode adds, and what happens only at a run's first start.</summary>

@@ -28,6 +28,12 @@ enum WindowState
     ItemMax,
     SkillHelp,
 
+    /// <summary>The question before an item is thrown away, over the item's window.</summary>
+    ThrowConfirm,
+
+    /// <summary>The question before the whole inventory is sold.</summary>
+    SellAll,
+
     // The dice.
     Autostart,
     CellChoice,

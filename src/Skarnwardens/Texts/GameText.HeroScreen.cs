@@ -20,6 +20,18 @@ static partial class GameText
     public static string InStore => At(32);
     public static string Equipped => At(33);
 
+    public static string SellAllButton => At(429);
+    public static string SellAllTitle => At(301);
+    public static string SellAllQuestion => At(302);
+    public static string SellAllTotal => At(303);
+    public static string SellAllConfirm => At(304);
+    public static string ThrowTitle => At(466);
+    public static string ThrowQuestion => At(467);
+    public static string ThrowConfirm => At(468);
+    public static string ThrowKeep => At(469);
+    public static string InventoryLimitNote => At(428);
+    public static string FastLearning => At(422);
+
     public static string Learn => At(34);
     public static string SkillPointsLabel => At(35);
     public static string LearnedLabel => At(36);

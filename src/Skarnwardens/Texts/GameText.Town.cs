@@ -20,4 +20,9 @@ static partial class GameText
     public static string RemoveCurse => At(55);
     public static string ActivateBlessing => At(56);
     public static string BlessingActive => At(57);
+
+    // The gift of gold that both make: the offer comes before its amount and the word for gold.
+    public static string GiftOffer => At(398);
+    public static string GiftNotYet => At(399);
+    public static string GiftTaken => At(400);
 }

@@ -11,7 +11,7 @@ public class AdventureSaveTests
     [InlineData(true)]
     public void A_save_in_mid_move_or_mid_fight_keeps_the_stored_cell(bool fighting)
     {
-        using var player = Player.NewRun();
+        using var player = Player.Start().StartRunOn(Enumerable.Repeat(CellType.Blank, 30));
         player.RollAndWalk();
         var settled = player.Cell;
         player.SetOff();

@@ -12,12 +12,12 @@ public class CellTests
     {
         (CellType Cell, House? House, Type? Object, LocationButton[] Buttons)[] cases =
         [
-            (CellType.Town, House.Town, null, []),
-            (CellType.Shop, House.Shop, null, []),
-            (CellType.Forge, House.Forge, null, []),
+            (CellType.Town, House.Town, null, [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge]),
+            (CellType.Shop, House.Shop, null, [LocationButton.Shop]),
+            (CellType.Forge, House.Forge, null, [LocationButton.Forge]),
             (CellType.Castle, House.Castle, null, [LocationButton.ExploreCastle]),
             (CellType.GoldMine, House.Mine, null, []),
-            (CellType.Healer, House.Healer, null, []),
+            (CellType.Healer, House.Healer, null, [LocationButton.Healer]),
             (CellType.Well, null, typeof(RoadWell), [LocationButton.Well]),
             (CellType.FlyingPetCage, null, typeof(RoadCage), []),
             (CellType.QuestObject, null, typeof(RoadStatic), [LocationButton.Quest]),

@@ -11,7 +11,7 @@ public class StartUpTests
     [Fact]
     public void A_scene_that_is_entered_under_an_open_window_still_runs()
     {
-        using var player = Player.NewRun();
+        using var player = Player.Start().StartRunOn(Enumerable.Repeat(CellType.Blank, 30));
         player.Tap(player.Game.obj.menuButton);
         Assert.Equal(0, Time.Scale);
 

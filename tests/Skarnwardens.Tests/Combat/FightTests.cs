@@ -111,7 +111,11 @@ public sealed class FightTests
         using var player = Player.NewRun(GameMode.Cave);
         player.StartFightOn(CellType.Castle);
         for (var kill = 0; kill < 10; kill++)
+        {
             player.WinQuickly();
+            if (player.Game.obj.trophy.Active)
+                player.Tap(player.Game.obj.trophy.Ok);
+        }
         Assert.Equal(WindowState.Relax, player.Game.curPlayerPos);
         player.Stage.Settle();
         player.Tap(player.Game.obj.restStop.Continue);

@@ -215,7 +215,8 @@ public sealed class LootTests : IDisposable
         WalkToChest(ChestType.Plain);
         Game.openCheast(bonus: true);
         player.Play(UntilCoinsEnd);
-        Assert.InRange(Hero.gold, 120, 129);
+        // From 20 to 29 coins, and a fifth more for the quick pick.
+        Assert.InRange(Hero.gold, 124, 134);
 
         WalkToChest(ChestType.Monster);
         var gold = Hero.gold;

@@ -5,6 +5,9 @@ sealed partial class LocationsScr
     /// <summary>What each button does. One that is not listed is never offered.</summary>
     static readonly Dictionary<LocationButton, Action<LocationsScr>> Actions = new()
     {
+        [LocationButton.Shop] = locs => locs.OpenShop(),
+        [LocationButton.Healer] = locs => locs.game.OpenHealer(),
+        [LocationButton.Forge] = locs => locs.game.OpenForge(),
         [LocationButton.OpenChest] = locs => locs.game.openCheast(bonus: false),
         [LocationButton.Well] = locs => locs.PayWell(),
         [LocationButton.Attack] = locs => locs.Attack(),
@@ -46,6 +49,14 @@ sealed partial class LocationsScr
         Panel.Active = false;
         Actions[type](this);
         game.Click();
+    }
+
+    /// <summary>The stop's buttons wait under the shop, for when it closes.</summary>
+    void OpenShop()
+    {
+        game.showInvScreen(Towns.InvScreen.Shop);
+        Panel.Active = true;
+        game.dControll.setDiceTimer(true);
     }
 
     void PayWell()

@@ -147,6 +147,7 @@ sealed partial class LocationsScr
 
     void PrepareStop()
     {
+        game.NewTownVisit(Cell);
         switch (Cell)
         {
             case CellType.Town or CellType.Shop:

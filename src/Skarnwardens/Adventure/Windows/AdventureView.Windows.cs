@@ -16,6 +16,16 @@ sealed partial class AdventureView
     public readonly RateView rate = new();
     public readonly EncounterView encounterWindow = new();
     public readonly EncounterQuestionView encounterQuestion = new();
+    public readonly HealerView healer = new();
+    public readonly ForgeView forge = new();
+
+    public readonly HeroScreenView heroScreen = new();
+    public readonly ItemInfoView itemInfo = new();
+    public readonly ThrowConfirmView throwConfirm = new();
+    public readonly SellAllView sellAllWindow = new();
+    public readonly MessageWindow inventoryLimitNotice = new();
+    public readonly StatisticsView statisticsWindow = new();
+    public readonly ParamHelpView paramHelpWindow = new();
 
     public readonly PauseMenuView pauseMenu = new();
     public readonly HelpView help = new();
@@ -55,8 +65,13 @@ sealed partial class AdventureView
     public readonly HintView treasureHelp = new(
         Illustration.Treasure, GameText.TreasureHelpTitle, GameText.TreasureHelpFound, GameText.TreasureHelpGoOn);
 
+    public readonly LearnInfoView learnInfo = new();
+
+    public readonly QuestionWindow fastLearnWindow = new(width: 520);
+
     void AddWindows() => windows.Add(
         banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
         leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
-        trophy, treasureHelp, encounterWindow, encounterQuestion);
+        trophy, treasureHelp, encounterWindow, encounterQuestion, healer, forge, statisticsWindow, paramHelpWindow,
+        heroScreen, itemInfo, throwConfirm, sellAllWindow, inventoryLimitNotice, learnInfo, fastLearnWindow);
 }

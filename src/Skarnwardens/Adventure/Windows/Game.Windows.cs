@@ -13,6 +13,8 @@ sealed partial class Game
         WireRating();
         WireRestStop();
         WireEncounter();
+        WireTown();
+        WireHeroScreen();
         ClosedBy(obj.trophy, ShowTrophyWind);
         OnClick(obj.trophy.Ok, () => ShowTrophyWind(false));
         obj.startText.Next.Clicked += ChangeStartText;

@@ -77,7 +77,7 @@ sealed partial class FightScr
         if (++hero.level < FirstLevelWithoutPoints)
         {
             hero.skillPoints += hero.level % LevelsPerMilestone == 0 ? 1 + MilestonePoints : 1;
-            game.ShowSkillsTabMark();
+            game.ShowLearnTabMark();
         }
         foreach (var (trait, stat) in GrowingStats)
         {

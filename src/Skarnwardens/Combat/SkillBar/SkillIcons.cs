@@ -4,6 +4,9 @@ namespace Skarnwardens.Combat;
 
 static class SkillIcons
 {
-    public static Picture Of(SkillId skill) =>
-        Art.Sheet("icons/skills")[JsonNamingPolicy.CamelCase.ConvertName(skill.ToString())];
+    const string ActiveSheet = "icons/skills", PassiveSheet = "icons/passiveSkills";
+
+    /// <summary>Each skill's picture is named after it: <c>coinsInBattle</c>.</summary>
+    public static Picture Of(SkillId skill) => Art.Sheet(skill.IsPassive ? PassiveSheet : ActiveSheet)[
+        JsonNamingPolicy.CamelCase.ConvertName(skill.ToString())];
 }

@@ -71,8 +71,13 @@ static partial class StoredKeys
         public static readonly StoredField<float> persSkills = Table("persSkills",
             GSave.persSkills, absent: 0f, () => ref SC.PersSChange, level => level.persSkillsCount);
 
+        // Each cell keeps its own length: a skill cell or the portrait only 3 positions, the others 8.
         public static readonly StoredField<int> skillLearnData = Table("skillLearnData",
-            GSave.skillLearnData, absent: 0, () => ref SC.SLDChange, level => level.skillLearnDataCount);
+            GSave.skillLearnData, absent: 0, () => ref SC.SLDChange, level => level.skillLearnDataCount) with
+        {
+            Capture = () => [.. GSave.skillLearnData.Select(cell => cell.Take(cell.StoredWidth).ToArray())],
+            Assign = rows => Refill(GSave.skillLearnData, rows.Select(row => LearnCell.From(row).Trimmed())),
+        };
 
         public static readonly StoredField<float> persBuffs = Table("persBuffs",
             GSave.persBuffs, absent: 0f, () => ref SC.PBChange, level => level.persBuffsCount);

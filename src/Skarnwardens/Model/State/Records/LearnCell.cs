@@ -7,6 +7,10 @@ sealed class LearnCell() : StoredRecord<LearnCell, int>(Width)
     public const int GridColumns = 5;
     public const int GridRows = 31;
     public const int GridSize = GridColumns * GridRows;
+
+    /// <summary>A skill cell and the portrait hold only the state, the kind and the value.</summary>
+    public const int ShortWidth = 3;
+
     public LearnCellState state { get => (LearnCellState)values[0]; set => values[0] = (int)value; }
     public LearnCellKind kind { get => (LearnCellKind)values[1]; set => values[1] = (int)value; }
 
@@ -19,4 +23,14 @@ sealed class LearnCell() : StoredRecord<LearnCell, int>(Width)
     public ref int luck => ref values[5];
     public ref int gold => ref values[6];
     public ref int chests => ref values[7];
+
+    /// <summary>How many positions the cell keeps in the save.</summary>
+    public int StoredWidth => kind is LearnCellKind.Stats or LearnCellKind.Reward ? Width : ShortWidth;
+
+    /// <summary>Clears what a cell read back beyond its own positions, which an older run of the slot left.</summary>
+    public LearnCell Trimmed()
+    {
+        values.AsSpan(StoredWidth).Clear();
+        return this;
+    }
 }
