@@ -45,6 +45,16 @@ static class PlaytestCommand
         return command;
     }
 
+    /// <summary>What the hero learned, wore and paid for, to show that the player used the hero screen and the towns.</summary>
+    static string Outfit()
+    {
+        var stats = GSave.statisticData;
+        var learned = GSave.skillLearnData.Count(cell => cell.state == LearnCellState.Learned) - 1;
+        var worn = string.Join("", GSave.persesEquip.Select(item => item.IsEmpty ? "-" : ((int)item.quality).ToString()));
+        return $"learned={learned} skills={GSave.persSkills.Count} worn qualities={worn} spent on skills={stats.skillSpending:0} "
+            + $"at the healer={stats.healerSpending:0} at the forge={stats.craftSpending:0} sales={stats.coinsFromSales:0}";
+    }
+
     static int Run(Plan plan, bool listFights)
     {
         using var run = new Playthrough(plan);
@@ -56,6 +66,7 @@ static class PlaytestCommand
                 run.Fights.Lines().ToList().ForEach(Console.WriteLine);
             Console.WriteLine(run.Whereabouts);
             Console.WriteLine(run.Fights.Summary());
+            Console.WriteLine(Outfit());
             Console.WriteLine($"result={result} level={(int)GSave.persData.level} frames={run.Frames}");
             return 0;
         }
