@@ -108,6 +108,15 @@ public class EncounterTests
         Assert.Equal(3, GSave.persData.strength);
         Assert.Equal(10000 - 2 * 500, GSave.persData.gold);
         Assert.All(rows.Take(2), row => Assert.Equal((GameText.AtTheLimit, false), (row.Action.Text, row.Action.Enabled)));
+
+        // Endurance raises the most health at once.
+        GSave.persData.endurance = 2;
+        player.Game.pSpriteScr.ChangeMaxHP();
+        Meet(player, EncounterKind.HeroTrainer, gold: 10000);
+        var most = player.Game.pSpriteScr.maxHp;
+        player.Tap(rows[(int)MainStat.Endurance].Action);
+        Assert.True(player.Game.pSpriteScr.maxHp > most);
+        Assert.Equal(player.Game.pSpriteScr.maxHp, GSave.persData.maxHp);
         Assert.True(rows[(int)MainStat.Luck].Action.Enabled);
 
         // A pet may not outgrow the hero.

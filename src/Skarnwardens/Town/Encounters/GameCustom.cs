@@ -247,6 +247,9 @@ sealed partial class GameCustom
     {
         var price = ReturnPersTrainPrice(stat);
         GSave.persData.mainStats[stat]++;
+
+        // Endurance carries the most health, which must be right before anything shows it.
+        game.pSpriteScr.ChangeMaxHP();
         Pay(price);
         GenerateWind(sale);
     }
