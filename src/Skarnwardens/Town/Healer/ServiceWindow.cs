@@ -14,7 +14,7 @@ class ServiceWindow : GameWindow
     /// <summary>The width of a row, which a window gives its rows when it makes them.</summary>
     protected const float RowWidth = WindowWidth - 2 * Margin - SideWidth - Theme.WideGap;
 
-    public readonly Image Portrait = new Image().Sized(PortraitSize, PortraitSize);
+    public readonly ItemCell Portrait = new(PortraitSize) { Quality = 0, BlocksTaps = false };
     public readonly Label Description = Theme.Ink();
     public readonly Price Gold = new(width: SideWidth);
     public readonly BonusOfferBar Offer = new(RowWidth);
@@ -25,7 +25,7 @@ class ServiceWindow : GameWindow
     {
         Portrait.Picture = portrait;
         var side = Block.Of(
-            new Node { Size = new Vector2(SideWidth, PortraitSize) }.With(Theme.Medallion(Portrait, PortraitSize)),
+            new Node { Size = new Vector2(SideWidth, PortraitSize) }.With(Portrait),
             MessageWindow.Parchment(Description),
             Gold);
         side.Width = SideWidth;
