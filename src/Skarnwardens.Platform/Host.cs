@@ -24,6 +24,7 @@ public sealed class Host : IDisposable
         current = this;
         Prefs = settings.Prefs;
         Device = settings.Device;
+        Ads = settings.Ads;
         Content = settings.Content;
         Art = ArtByFolder.GetValue(Content, folder => new ArtLibrary(folder));
         Sounds = SoundsByFolder.GetValue(Content, folder => new SoundLibrary(folder));
@@ -50,6 +51,8 @@ public sealed class Host : IDisposable
     public Preferences Prefs { get; }
 
     public IDevice Device { get; }
+
+    public IAdNetwork Ads { get; }
 
     public ContentFolder Content { get; }
 

@@ -11,6 +11,9 @@ public sealed record HostSettings
 
     public IDevice Device { get; init; } = new ManualDevice();
 
+    /// <summary>The advertising network, which a host starts only when the game asks.</summary>
+    public IAdNetwork Ads { get; init; } = new StandInAdNetwork();
+
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     public int Seed { get; init; }

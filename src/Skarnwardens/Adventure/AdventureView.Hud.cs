@@ -21,10 +21,51 @@ sealed partial class AdventureView
     const float BelowHealthPanel = 112;
     const float HeroButtonWidth = 136;
 
+    /// <summary>Leaves room for the badge before the skill bar.</summary>
+    const float ChestButtonWidth = 116;
+
+    /// <summary>The offer buttons in the side column stay clear of the hero's level beside the health panel.</summary>
+    const float OfferButtonWidth = 124;
+
     public readonly TextButton menuButton = Theme.IconButton(Icons.Menu);
     public readonly TextButton autoClickButton = Switch();
     public readonly TextButton speedButton = Switch();
     public readonly TextButton treasureButton = Theme.IconButton(Icons.Scroll, Tone.Gold).Hidden();
+
+    /// <summary>Opens the Guild's reward, shown once enough fights have been survived.</summary>
+    public readonly TextButton rewardButton =
+        Theme.Button(Tone.Gold, GameText.Reward, Icons.Chest).Wide(OfferButtonWidth).Hidden();
+
+    /// <summary>Opens the special offer, which comes every few minutes of play.</summary>
+    public readonly TextButton specialOfferButton =
+        Theme.Button(Tone.Gold, icon: Icons.Star).Wide(OfferButtonWidth).Hidden();
+
+    /// <summary>Opens the quest board.</summary>
+    public readonly TextButton questButton = Theme.IconButton(Art.Picture("miniGames/questsMarks#board"));
+
+    /// <summary>On the quest board's button while a quest waits for its reward to be claimed.</summary>
+    public readonly Image questMark =
+        new Image("miniGames/questsMarks#complete").Sized(28, 28).Docked(Side.TopRight, 8, -8).Hidden();
+
+    /// <summary>Opens the fortune wheel; it is always there, and marked while spins are held.</summary>
+    public readonly TextButton wheelButton = Theme.IconButton(Art.Picture("miniGames/wheelIcon#icon"));
+
+    /// <summary>On the wheel's button while spins are held.</summary>
+    public Badge wheelMark { get; private set; } = null!;
+
+    /// <summary>Takes a chest saved from an earlier run into this one; shown while any are saved.</summary>
+    public readonly TextButton savedChestButton = Theme.IconButton(Icons.Chest, Tone.Blue).Hidden();
+
+    /// <summary>The number of saved chests, on their button.</summary>
+    public Badge savedChestBadge { get; private set; } = null!;
+
+    /// <summary>Opens the bonus chests of the run.</summary>
+    public readonly TextButton chestButton =
+        Theme.Button(text: GameText.ChestsTitle, icon: Icons.Chest).Wide(ChestButtonWidth);
+
+    /// <summary>On the chest button: the number of chests held, while there are any.</summary>
+    public Badge chestBadge { get; private set; } = null!;
+
     public readonly TextButton debugButton = Theme.IconButton(Icons.Gear, size: Theme.SmallestControl).Hidden();
 
     /// <summary>The column down the left edge. It closes up over the buttons that are hidden.</summary>
@@ -63,6 +104,7 @@ sealed partial class AdventureView
     void LayOutHud()
     {
         newItemMark = Badge.On(heroButton);
+        (chestBadge, wheelMark, savedChestBadge) = (Badge.On(chestButton), Badge.On(wheelButton), Badge.On(savedChestButton));
         var switches = new Column { Spacing = HudSpacing, Alignment = 1 };
         var corner = new Column { Spacing = HudSpacing, Alignment = 0 };
         covers.Add(fade);
@@ -73,8 +115,8 @@ sealed partial class AdventureView
             skillBar.Docked(Side.Bottom, 0, -HudMargin),
             buffBar.Docked(Side.TopLeft, HealthPanelInset, BelowHealthPanel),
             fpsPanel.Docked(Side.TopRight, -HealthPanelInset, BelowHealthPanel),
-            sideButtons.With(treasureButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
-            corner.With(goldCounter, bagButtons.With(heroButton)).Docked(Side.BottomLeft, HudMargin, -HudMargin));
+            sideButtons.With(treasureButton, rewardButton, specialOfferButton, questButton.With(questMark), wheelButton, savedChestButton).Docked(Side.TopLeft, HudMargin, BelowProgressPlate),
+            corner.With(goldCounter, bagButtons.With(heroButton, chestButton)).Docked(Side.BottomLeft, HudMargin, -HudMargin));
         AddLevelUpHint();
     }
 }

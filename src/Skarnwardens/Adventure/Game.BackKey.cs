@@ -35,12 +35,18 @@ sealed partial class Game
         [WindowState.Meet] = game => game.ShowCustomWind(false),
         [WindowState.Healer] = game => game.healerScr.CloseHealer(),
         [WindowState.BlackSmith] = game => game.blackSmithScr.CloseBS(),
+        [WindowState.Card] = game => game.cardFiveGameScr.CloseCG(),
         [WindowState.CardHelp] = game => game.ShowMiniGameHelp(false),
+        [WindowState.Route] = game => game.routeGame.BackKey(),
+        [WindowState.RouteCancel] = game => game.routeGame.ShowCancelRoutGame(false),
 
         // Finds, offers and information.
         [WindowState.SkillHelp] = game => game.ShowSkillHelp(false),
         [WindowState.LearnInfo] = game => game.learningGrid.CloseInfo(),
         [WindowState.FastLearn] = game => game.learningGrid.OpenFastLearnWind(false),
+        [WindowState.Quest] = game => game.ShowQuestWind(false),
+        [WindowState.Chest] = game => game.bonusChestScr.CloseWind(),
+        [WindowState.Fortune] = game => game.ShowFortuneWind(false),
         [WindowState.Trophy] = game => game.ShowTrophyWind(false),
         [WindowState.TreasureHelp] = game => game.ShowTreasureHelpWind(false),
         [WindowState.Treasure] = game => game.ShowTreasurePanel(false),
@@ -49,6 +55,9 @@ sealed partial class Game
         [WindowState.SpeedGame] = game => game.ShowSpeedGameInfo(false),
         [WindowState.Rate] = game => game.ShowRateWind(false),
         [WindowState.BuffInfo] = game => game.ShowBuffInfo(false),
+
+        // The reward window closes only by taking, so that the count of fights starts anew.
+        [WindowState.SpecialWind] = game => game.ShowSpecialWind(false),
 
         // The windows of the hero's sheet.
         [WindowState.Statistic] = game => game.characterInfo.ShowStatistic(false),
@@ -76,5 +85,10 @@ sealed partial class Game
             window.BringToFront();
     }
 
-    public void BackButtonFunc() => Closers.GetValueOrDefault(curPlayerPos)?.Invoke(this);
+    /// <summary>The lock writes no state, so the back key waits for it rather than open the pause menu beneath.</summary>
+    public void BackButtonFunc()
+    {
+        if (!obj.lockPick.Active)
+            Closers.GetValueOrDefault(curPlayerPos)?.Invoke(this);
+    }
 }

@@ -14,6 +14,14 @@ sealed partial class Game
         // After a revive, the state already belongs to the scene that comes next.
         if (Host.Current.Scenes.IsLoading)
             return;
+
+        // While a video plays, the run waits for it to close.
+        if (globalPause)
+        {
+            if (Host.Current.Input.BackPressed && !ltHide)
+                BackButtonFunc();
+            return;
+        }
         if (IsStarting)
         {
             AdvanceStartUp();
@@ -29,6 +37,8 @@ sealed partial class Game
         GD.totalPlayTime += Time.UnscaledDelta;
         ServeOneSave();
         UpdateRestStop();
+        if (!IsStarting)
+            UpdateRewards();
         SC.SaveStatistic();
         if (Host.Current.Input.BackPressed && !ltHide)
             BackButtonFunc();
@@ -59,6 +69,7 @@ sealed partial class Game
     /// <summary>What goes on under any window.</summary>
     void UpdateStandingWorld()
     {
+        UpdateLock();
         if (!fightStart)
             Regenerate();
         UpdateBuffs();

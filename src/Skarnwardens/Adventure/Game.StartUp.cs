@@ -5,7 +5,7 @@ sealed partial class Game
 {
     const float startGameTimerBase = 0.1f;
     const int MapPiecesPerOldPiece = 3;
-    const int FightsPerReward = 16;
+    public const int FightsPerReward = 16;
     const int ShortRunPotions = 50;
 
     static readonly Action<Game>[] StartGamePhases =
@@ -135,6 +135,7 @@ sealed partial class Game
     void StartGamePhase_7()
     {
         curPlayerPos = WindowState.Game;
+        questScr.CheackComplete();
         dControll.canMove();
         locs.ResumeAtLastGate();
         var data = GSave.globalData;

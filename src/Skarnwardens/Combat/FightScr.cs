@@ -94,6 +94,7 @@ sealed partial class FightScr(Game game)
         game.hpPanel.removeMobData();
         GainExp(escaped);
         GD.rewardBonusTimer++;
+        if (!escaped) game.ReportQuestProgress(QuestKind.WinFights);
         FightReward(escaped);
         if (game.FightCell == CellType.Boss)
             StrikeBossOffList();

@@ -42,5 +42,6 @@ sealed partial class MainMenu
         SC.GOtherCheck = true;
         SC.RequestGlobalSave();
         obj.Consent.Active = false;
+        SC.AdsRedirect(AdCommand.Init);
     }
 }

@@ -61,6 +61,8 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
     {
         if (GD.gdrpAgree <= 0)
             ShowGDRPWind();
+        else
+            SC.AdsRedirect(AdCommand.Init);
         Enter(MenuState.Menu);
     }
 

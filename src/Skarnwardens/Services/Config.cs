@@ -15,16 +15,23 @@ static class Config
 {
     const string FileName = "config.json";
     const string LinksSection = "links";
+    const string AdvertisingSection = "advertising";
+    const string AppKeyName = "appKey";
 
     /// <summary>The page's address. Where it is empty, the control that would open it is not shown.</summary>
-    public static string Address(Link link)
+    public static string Address(Link link) =>
+        Setting(LinksSection, JsonNamingPolicy.CamelCase.ConvertName(link.ToString()));
+
+    /// <summary>Names the game's account with the advertising network; it is passed only when the network starts.</summary>
+    public static string AdAppKey => Setting(AdvertisingSection, AppKeyName);
+
+    static string Setting(string section, string name)
     {
         try
         {
             using var config = JsonDocument.Parse(Host.Current.Content.ReadText(FileName));
-            var name = JsonNamingPolicy.CamelCase.ConvertName(link.ToString());
-            return config.RootElement.TryGetProperty(LinksSection, out var links)
-                && links.TryGetProperty(name, out var address) ? address.GetString() ?? "" : "";
+            return config.RootElement.TryGetProperty(section, out var values)
+                && values.TryGetProperty(name, out var value) ? value.GetString() ?? "" : "";
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

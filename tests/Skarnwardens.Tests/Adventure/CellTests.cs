@@ -12,16 +12,17 @@ public class CellTests
     {
         (CellType Cell, House? House, Type? Object, LocationButton[] Buttons)[] cases =
         [
-            (CellType.Town, House.Town, null, [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge]),
+            (CellType.Town, House.Town, null,
+                [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge, LocationButton.PlayCards]),
             (CellType.Shop, House.Shop, null, [LocationButton.Shop]),
             (CellType.Forge, House.Forge, null, [LocationButton.Forge]),
             (CellType.Castle, House.Castle, null, [LocationButton.ExploreCastle]),
             (CellType.GoldMine, House.Mine, null, []),
             (CellType.Healer, House.Healer, null, [LocationButton.Healer]),
             (CellType.Well, null, typeof(RoadWell), [LocationButton.Well]),
-            (CellType.FlyingPetCage, null, typeof(RoadCage), []),
+            (CellType.FlyingPetCage, null, typeof(RoadCage), [LocationButton.OpenCage]),
             (CellType.QuestObject, null, typeof(RoadStatic), [LocationButton.Quest]),
-            (CellType.RoadsideObject, null, typeof(RoadStatic), [LocationButton.Explore]),
+            (CellType.RoadsideObject, null, typeof(RoadStatic), [LocationButton.Explore, LocationButton.Route]),
         ];
         using var player = Player.NewRun();
         var game = player.Game;

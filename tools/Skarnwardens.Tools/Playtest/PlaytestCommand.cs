@@ -67,6 +67,9 @@ static class PlaytestCommand
             Console.WriteLine(run.Whereabouts);
             Console.WriteLine(run.Fights.Summary());
             Console.WriteLine(Outfit());
+            Console.WriteLine(Situations.Questing.Summary());
+            Console.WriteLine(Situations.AtTheCards.Summary());
+            Console.WriteLine(Situations.ChestsAndSpins.Summary());
             Console.WriteLine($"result={result} level={(int)GSave.persData.level} frames={run.Frames}");
             return 0;
         }

@@ -108,6 +108,7 @@ sealed partial class DiceControll
             (obj.firstRollHint.Active, GSave.globalData.firstRollDone) = (false, 1);
         game.agrPetRun();
         game.audioM.PlaySnd(SoundId.diceRoll);
+        game.ReportQuestProgress(QuestKind.RollDice);
         (phase, diceLanded) = (Phase.FirstDie, 0);
     }
 

@@ -8,13 +8,24 @@ sealed partial class LocationsScr
         [LocationButton.Shop] = locs => locs.OpenShop(),
         [LocationButton.Healer] = locs => locs.game.OpenHealer(),
         [LocationButton.Forge] = locs => locs.game.OpenForge(),
-        [LocationButton.OpenChest] = locs => locs.game.openCheast(bonus: false),
+        [LocationButton.PlayCards] = locs => locs.game.OpenCards(captain: false),
+        [LocationButton.PlayCaptain] = locs => locs.game.OpenCards(captain: true),
+        [LocationButton.OpenChest] = locs =>
+        {
+            // A chest monster has no lock: opening it starts the fight.
+            if (locs.game.chestType == ChestType.Monster)
+                locs.game.openCheast(bonus: false);
+            else
+                locs.game.OpenLock();
+        },
+        [LocationButton.OpenCage] = locs => locs.game.OpenLock(),
         [LocationButton.Well] = locs => locs.PayWell(),
         [LocationButton.Attack] = locs => locs.Attack(),
         [LocationButton.ExploreCastle] = locs => locs.EnterCastle(),
         [LocationButton.Quest] = _ => { },
         [LocationButton.Enter] = locs => locs.EnterGate(),
         [LocationButton.Explore] = locs => locs.Explore(),
+        [LocationButton.Route] = locs => locs.game.OpenRouteGame(),
     };
 
     LocationButtonsView Panel => game.obj.locationButtons;
@@ -22,7 +33,7 @@ sealed partial class LocationsScr
     LocationButton[] ButtonsOf(CellType cell) => cell switch
     {
         CellType.Town => [LocationButton.Shop, LocationButton.Healer, LocationButton.Forge, LocationButton.PlayCards],
-        CellType.Chest when game.chestType == ChestType.Monster => [LocationButton.OpenChest],
+        CellType.Chest => [LocationButton.OpenChest],
         CellType.Well => [LocationButton.Well],
         CellType.Captain => [LocationButton.Attack, LocationButton.PlayCaptain],
         CellType.Castle when GSave.levelData.gameType != GameMode.Cave => [LocationButton.ExploreCastle],

@@ -156,6 +156,9 @@ sealed partial class LocationsScr
             case CellType.Chest:
                 GSave.statisticData.chestsFound += 1;
                 break;
+            case CellType.Captain:
+                game.NewCaptainVisit();
+                break;
             case CellType.Well:
                 game.topLine.roadWellNumClick = game.topLine.roadWellNumFree = 0;
                 break;

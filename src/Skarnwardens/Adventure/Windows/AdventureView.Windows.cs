@@ -1,5 +1,6 @@
 using Skarnwardens.Towns;
 using Skarnwardens.Combat;
+using Skarnwardens.MiniGames;
 
 namespace Skarnwardens.Adventure;
 
@@ -18,6 +19,16 @@ sealed partial class AdventureView
     public readonly EncounterQuestionView encounterQuestion = new();
     public readonly HealerView healer = new();
     public readonly ForgeView forge = new();
+    public readonly MiniGames.RouteGameView routeGame = new();
+    public readonly MiniGames.RouteRewardView routeReward = new();
+    public readonly QuestionWindow routeCancel = new(Tone.Danger, width: 520);
+    public readonly MiniGames.CardGameView cardGame = new();
+    public readonly MiniGames.LockPickView lockPick = new();
+    public readonly RewardBonusView rewardWindow = new();
+    public readonly SpecOfferView specialOffer = new();
+    public readonly MiniGames.QuestView quests = new();
+    public readonly BonusChestView bonusChestWindow = new();
+    public readonly FortuneView fortuneWheel = new();
 
     public readonly HeroScreenView heroScreen = new();
     public readonly ItemInfoView itemInfo = new();
@@ -72,6 +83,7 @@ sealed partial class AdventureView
     void AddWindows() => windows.Add(
         banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
         leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
-        trophy, treasureHelp, encounterWindow, encounterQuestion, healer, forge, statisticsWindow, paramHelpWindow,
-        heroScreen, itemInfo, throwConfirm, sellAllWindow, inventoryLimitNotice, learnInfo, fastLearnWindow);
+        trophy, treasureHelp, encounterWindow, encounterQuestion, healer, forge, cardGame, statisticsWindow, paramHelpWindow,
+        heroScreen, itemInfo, throwConfirm, sellAllWindow, inventoryLimitNotice, learnInfo, fastLearnWindow, quests,
+        rewardWindow, specialOffer, lockPick, routeGame, routeReward, routeCancel, bonusChestWindow, fortuneWheel);
 }

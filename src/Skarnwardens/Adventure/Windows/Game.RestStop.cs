@@ -22,9 +22,13 @@ sealed partial class Game
         OnClick(obj.restStop.Reward, RelaxWindVideo);
     }
 
+    /// <summary>Without videos the rest is granted at once; otherwise the ads manager says whether it was earned.</summary>
     void RelaxWindVideo()
     {
         obj.restStop.Reward.Active = false;
-        addRelaxReward = true;
+        if (GSave.noVideoAds == 1)
+            addRelaxReward = true;
+        else
+            SC.AdsRedirect(AdCommand.Show, AdRewardTag.Relax, AdRewardTag.Relax);
     }
 }

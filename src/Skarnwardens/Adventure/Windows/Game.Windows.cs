@@ -13,8 +13,15 @@ sealed partial class Game
         WireRating();
         WireRestStop();
         WireEncounter();
+        WireRoute();
+        WireLock();
+        WireRewards();
         WireTown();
+        WireCards();
         WireHeroScreen();
+        WireQuests();
+        WireChests();
+        WireWheel();
         ClosedBy(obj.trophy, ShowTrophyWind);
         OnClick(obj.trophy.Ok, () => ShowTrophyWind(false));
         obj.startText.Next.Clicked += ChangeStartText;

@@ -18,6 +18,9 @@ sealed class deathScreen(Game game)
     const float FadeRate = 0.5f;
     const int RevivePotions = 2;
 
+    /// <summary>The states of <see cref="rewardVideoPlay"/>: none, playing, watched to the end, left before it.</summary>
+    public const int NoVideo = 0, VideoPlaying = 1, VideoWatched = 2, VideoLeft = 3;
+
     EndKind wType;
     float timer = WaitSeconds;
     string[] endTexts = [];
@@ -27,6 +30,9 @@ sealed class deathScreen(Game game)
     public bool startShow => View.Active;
 
     EndScreenView View => game.obj.deathScreen;
+
+    /// <summary>The revive's video; the ads manager sets how it ended, and the next frame acts on it.</summary>
+    public int rewardVideoPlay { get; set; }
 
     static GameMode Mode => GSave.levelData.gameType;
 
@@ -75,7 +81,7 @@ sealed class deathScreen(Game game)
         window.Revive.Active = survival || !tournament;
         window.End.Active = survival || tournament;
         window.Continue.Active = !window.End.Active;
-        window.Revive.Clicked += () => ReloadAfterDeath(RevivePotions);
+        window.Revive.Clicked += RequestRevive;
         window.Continue.Clicked += () => ReloadAfterDeath(potions: 0);
         window.End.Clicked += EndRun;
     }
@@ -104,6 +110,30 @@ sealed class deathScreen(Game game)
     {
         RunEnding.Close();
         game.ExitGame();
+    }
+
+    /// <summary>Without videos the revive is granted at once; otherwise it waits for the video to end.</summary>
+    void RequestRevive()
+    {
+        if (GSave.noVideoAds == 1)
+        {
+            ReloadAfterDeath(RevivePotions);
+            return;
+        }
+        game.Click();
+        SC.AdsRedirect(AdCommand.Show, AdRewardTag.Death, AdRewardTag.Death);
+    }
+
+    /// <summary>Each frame: a video watched to the end revives the hero; either way the game runs again.</summary>
+    public void ServeRewardVideo()
+    {
+        if (rewardVideoPlay is NoVideo or VideoPlaying)
+            return;
+        var watched = rewardVideoPlay == VideoWatched;
+        rewardVideoPlay = NoVideo;
+        Game.RestoreSpeed();
+        if (watched)
+            ReloadAfterDeath(RevivePotions);
     }
 
     /// <summary>Goes back to the last save, at full health and with the gold that the hero has now.</summary>

@@ -30,6 +30,7 @@ sealed partial class FightScr
         statistics.itemsByQuality[item.quality] += 1;
         (item.type.IsPet ? ref statistics.petsFound : ref statistics.gearFound) += 1;
         AchiScr.CheackTiers(item.type.IsPet ? AchievementId.PetDrops1 : AchievementId.GearDrops1);
+        game.ReportQuestProgress(QuestKind.FindItems);
         ShowDrop(ItemArt.Of(item), Theme.Qualities[(int)item.quality]);
     }
 
@@ -52,7 +53,7 @@ sealed partial class FightScr
     }
 
     /// <returns>Whether the collection lacked the item.</returns>
-    static bool AddToCollection(ItemRecord item)
+    public static bool AddToCollection(ItemRecord item)
     {
         switch (item.type)
         {

@@ -82,10 +82,12 @@ sealed partial class FightScr
         {
             case CellType.Leprechaun:
                 statistics.leprechaunsKilled += 1;
+                game.ReportQuestProgress(QuestKind.BeatLeprechauns);
                 AchiScr.Cheack(AchievementId.LeprechaunsKilled);
                 break;
             case CellType.Castle when CellReward.CastleIsCleared:
                 statistics.ruinsCleared += 1;
+                game.ReportQuestProgress(QuestKind.ClearCastles);
                 AchiScr.Cheack(AchievementId.CastlesCleared);
                 break;
             case CellType.AggressivePet:
@@ -95,6 +97,7 @@ sealed partial class FightScr
                 break;
             case CellType.Boss:
                 AchiScr.Cheack(AchievementId.BossesBeaten);
+                game.ReportQuestProgress(QuestKind.BeatBosses);
                 if (level.gameType == GameMode.Tournament)
                     game.dScreen.startDeathScreen(EndKind.Win);
                 if (level.gameType == GameMode.Story && level.storyStage == GD.storyLocs[GSave.curPersNum].Count - 1)
@@ -102,6 +105,7 @@ sealed partial class FightScr
                 break;
             case CellType.TreasureKeeper:
                 AchiScr.Cheack(AchievementId.BossesBeaten);
+                game.ReportQuestProgress(QuestKind.BeatBosses);
                 WinRun(AchievementId.FirstTreasure, AchievementId.ManyTreasures);
                 level.treasurePieces = 0;
                 break;

@@ -100,5 +100,6 @@ static partial class GD
         fastLern = 0;
         eSwitchTemp = hSwitchTemp = -1;
         gdrpAgree = 0;
+        RGPathData.Clear();
     }
 }

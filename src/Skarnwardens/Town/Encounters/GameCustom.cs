@@ -204,8 +204,17 @@ sealed partial class GameCustom
     void ShowCountdown() =>
         question.Countdown.Text = $"{GameText.EncounterCountdown}\n{MathF.Ceiling(waitTimer).ToString(CultureInfo.InvariantCulture).In(Theme.InkBad)}";
 
-    /// <summary>Haggling is granted at once, and the window is rebuilt a moment later.</summary>
-    void ShowVideo() => changeSale = true;
+    /// <summary>Haggling is granted at once, or once its video was watched; the window is rebuilt a moment later.</summary>
+    void ShowVideo()
+    {
+        if (GSave.noVideoAds == 1)
+            changeSale = true;
+        else
+            SC.AdsRedirect(AdCommand.Show, AdRewardTag.Price, AdRewardTag.Price);
+    }
+
+    /// <summary>The ads manager's word that a haggling video was watched.</summary>
+    public void GrantSale() => changeSale = true;
 
     int Charge(int price) => sale ? Haggled(price) : price;
 

@@ -68,12 +68,15 @@ sealed class BonusGold(Game game, BonusOfferBar bar, Action refresh)
             waitVideoTimer = RecheckSeconds;
     }
 
-    /// <summary>The offer's button: the gift is granted at once.</summary>
+    /// <summary>The offer's button: the gift is granted at once, or once its video was watched.</summary>
     public void ShowVideo()
     {
         videoUsedCount++;
-        canTakeReward = true;
         grantedInFrame = Time.Frame;
+        if (GSave.noVideoAds == 1)
+            canTakeReward = true;
+        else
+            SC.AdsRedirect(AdCommand.Show, AdRewardTag.Gold, AdRewardTag.Craft);
     }
 
     void Pay()

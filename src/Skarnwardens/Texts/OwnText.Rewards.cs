@@ -1,0 +1,6 @@
+namespace Skarnwardens.Texts;
+
+static partial class OwnText
+{
+    public static string NoExtraReward => Named();
+}
