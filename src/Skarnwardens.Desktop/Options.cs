@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Skarnwardens.Desktop;
 
 /// <summary>What the command line asks for. Null stands for an option that was not given.</summary>
-sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug = false)
+sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug = false, string? CloudDir = null)
 {
     /// <summary>
     /// Answers <c>--help</c>, <c>--version</c> and bad options itself, and calls <paramref name="play"/> for the rest.
@@ -17,6 +17,13 @@ sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug =
         {
             HelpName = "folder",
             Description = "Keep the saved game in this folder, not in the user's data folder",
+            CustomParser = ParseFolder,
+        };
+        var cloudDir = new Option<string?>("--cloud-dir")
+        {
+            HelpName = "folder",
+            Description = "Keep the cloud save in this folder, such as one that is synchronised between machines "
+                + "(default: cloud in the data folder)",
             CustomParser = ParseFolder,
         };
         var size = new Option<WindowSize?>("--size")
@@ -32,7 +39,7 @@ sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug =
             CustomParser = ParseSeed,
         };
         var debug = new Option<bool>("--debug") { Description = "Show the button of the frame-rate overlay" };
-        var command = new RootCommand($"{Product.Name}, a fantasy role-playing game") { dataDir, size, seed, debug };
+        var command = new RootCommand($"{Product.Name}, a fantasy role-playing game") { dataDir, cloudDir, size, seed, debug };
         command.Directives.Clear();
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -44,7 +51,8 @@ sealed record Options(string? DataDir, WindowSize? Size, int? Seed, bool Debug =
 
         return parsed.Action is null
             ? play(new Options(
-                parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed), parsed.GetValue(debug)))
+                parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed), parsed.GetValue(debug),
+                parsed.GetValue(cloudDir)))
             : parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 

@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using Skarnwardens.Desktop.Sdl;
 using Skarnwardens.Platform;
+using Skarnwardens.Platform.Services;
 using Skarnwardens.Platform.Storage;
 
 namespace Skarnwardens.Desktop;
@@ -47,6 +48,7 @@ static class Program
             {
                 Prefs = prefs,
                 Device = new SdlDevice(),
+                GameServices = GameServicesIn(folder, options.CloudDir),
                 Seed = options.Seed ?? Random.Shared.Next(),
                 Width = window.PixelSize.Width,
                 Height = window.PixelSize.Height,
@@ -61,6 +63,24 @@ static class Program
             Console.Error.WriteLine(fault.Message);
             return ExitCode.CannotStart;
         }
+    }
+
+    /// <summary>The default cloud folder is made on first use; a folder that was named must already exist.</summary>
+    static GameServices GameServicesIn(string folder, string? cloudDir)
+    {
+        var cloud = cloudDir ?? Path.Combine(folder, "cloud");
+        if (cloudDir is null)
+        {
+            try
+            {
+                Directory.CreateDirectory(cloud);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The cloud folder could not be made: {error.Message}");
+            }
+        }
+        return new GameServices(new ProfileStore(Path.Combine(folder, "profiles"), Environment.UserName), new CloudFolder(cloud));
     }
 
     static int Quit(Host host)

@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
         Prefs = settings.Prefs;
         Device = settings.Device;
         Ads = settings.Ads;
+        GameServices = settings.GameServices;
         Content = settings.Content;
         Art = ArtByFolder.GetValue(Content, folder => new ArtLibrary(folder));
         Sounds = SoundsByFolder.GetValue(Content, folder => new SoundLibrary(folder));
@@ -53,6 +54,8 @@ public sealed class Host : IDisposable
     public IDevice Device { get; }
 
     public IAdNetwork Ads { get; }
+
+    public GameServices GameServices { get; }
 
     public ContentFolder Content { get; }
 

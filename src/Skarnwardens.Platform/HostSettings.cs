@@ -14,6 +14,9 @@ public sealed record HostSettings
     /// <summary>The advertising network, which a host starts only when the game asks.</summary>
     public IAdNetwork Ads { get; init; } = new StandInAdNetwork();
 
+    /// <summary>The local profile and the cloud folder. The default is signed out, with no folder.</summary>
+    public GameServices GameServices { get; init; } = new();
+
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     public int Seed { get; init; }

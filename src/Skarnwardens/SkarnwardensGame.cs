@@ -15,6 +15,7 @@ public sealed class SkarnwardensGame(bool debug = false) : IGame
         ProcessState.Reset();
         StorageNotices.Build(host.Scenes.Persistent);
         AdsInit.Build(host.Scenes.Persistent);
+        GPS.Build(host.Scenes.Persistent);
     }
 
     public void BuildScene(int index, Node root)

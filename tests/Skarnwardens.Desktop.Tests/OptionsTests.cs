@@ -14,6 +14,9 @@ public class OptionsTests
 
         Run("--data-dir", "@my saves", "--size=800x600", "--seed", "-7");
         Assert.Equal(new Options(Path.GetFullPath("@my saves"), new WindowSize(800, 600), -7), played);
+
+        Run("--cloud-dir", "synced");
+        Assert.Equal(new Options(null, null, null, CloudDir: Path.GetFullPath("synced")), played);
     }
 
     [Theory]
@@ -29,6 +32,7 @@ public class OptionsTests
     [InlineData("--seed", "1", "--seed", "2")]
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--sede")]
+    [InlineData("--cloud-dir", "")]
     public void A_bad_option_is_named_in_one_line(params string[] args)
     {
         Assert.Equal(ExitCode.BadOption, Run(args));
@@ -39,6 +43,7 @@ public class OptionsTests
 
     [Theory]
     [InlineData("--help", "--data-dir")]
+    [InlineData("--help", "--cloud-dir")]
     [InlineData("--version", ".")]
     public void Questions_are_answered_without_starting_the_game(string option, string answer)
     {

@@ -27,6 +27,16 @@ sealed partial class MainMenu
             MenuState.PLevel => () => ShowStoryPLevel(false),
             MenuState.Prop => () => ShowPropMenu(false),
             MenuState.Lang => () => OpenLangPanel(false),
+            MenuState.Cloud => CloudBackKey,
+            MenuState.CloudWarn => CloseQuestion,
+            MenuState.Achievements => () => ShowWindow(obj.Achievements, false, MenuState.Menu),
+            MenuState.Leaderboards => () => ShowWindow(obj.Leaderboards, false, MenuState.Menu),
+            MenuState.Day => () => OpenDayWind(false),
+            MenuState.Key => () => OpenKeyPanel(false),
+            MenuState.Trophy => () => ShowTrophy(false),
+            MenuState.TrophyInfo => () => HideShowTrophyInfo(false),
+            MenuState.Credits => () => ShowCredits(false),
+            MenuState.Chest => () => OpenChestWind(false),
             _ => throw new InvalidOperationException($"The back key has no use in {curPlayerPos}."),
         };
         Click();
@@ -39,7 +49,11 @@ sealed partial class MainMenu
         HideShowMainButs(state == MenuState.Menu);
     }
 
-    void HideShowMainButs(bool show) => obj.Front.Buttons.Active = show;
+    void HideShowMainButs(bool show)
+    {
+        obj.Front.Buttons.Active = show;
+        obj.Front.Chests.Active = GSave.chestSaved > 0;
+    }
 
     void ShowWindow(GameWindow window, bool show, MenuState state, MenuState beneath = MenuState.Menu)
     {
@@ -82,6 +96,9 @@ sealed partial class MainMenu
                 break;
             case MenuState.Endless:
                 BeginRunStart(RunStart.New);
+                break;
+            case MenuState.CloudWarn:
+                LoadGameFromCloud();
                 break;
         }
     }

@@ -21,8 +21,17 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
         WireHeroes();
         WireSettings();
         WireConsent();
+        WireCloud();
+        WireDaily();
+        WireKeys();
+        WireCollection();
+        WireInformation();
+        WireGift();
+        WireHistory();
         CanStartGame();
         ActivateGame();
+        // After the global load, so that the backup compares the stored play time.
+        StartAutoBackup();
         EndOfActivate();
     }
 
@@ -55,6 +64,7 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
         audioM.PlayMusic(Music.menu);
         audioM.ChangeVol(change: false, SoundSwitch.Effects);
         GD.gdrpAgree = Prefs.GetInt(ConsentKey);
+        CheckDayReward();
     }
 
     void EndOfActivate()

@@ -10,6 +10,18 @@ sealed class MenuView : Node
     public readonly SettingsView Settings = new();
     public readonly LanguageView Languages = new();
     public readonly ConsentView Consent = new();
+    public readonly CloudView Cloud = new();
+    public readonly AchievementsView Achievements = new();
+    public readonly LeaderboardsView Leaderboards = new();
+    public readonly DailyView Daily = new();
+    public readonly KeysView Keys = new();
+    public readonly CollectionView Collection = new();
+    public readonly CollectionInfoView CollectionInfo = new();
+    public readonly InformationView Information = new();
+    public readonly CreditsView Credits = new();
+    public readonly GiftView Gift = new();
+    public readonly SavedChestsView SavedChests = new();
+    public readonly HistoryView History = new();
     public readonly QuestionWindow LockedHero = new(width: 520) { No = { Width = 240 } };
 
     /// <summary>Whatever needs only an OK: help on a mode, the rank or the progress, and a refused run.</summary>
@@ -20,7 +32,8 @@ sealed class MenuView : Node
     public MenuView()
     {
         var windows = new Node().With(
-            Front, Modes, Heroes, StartLevels, Settings, Languages, Consent, LockedHero, Note, Question);
+            Front, Modes, Heroes, StartLevels, Settings, Languages, Daily, Keys, Collection, CollectionInfo, Information, Credits, Gift, SavedChests, History,
+            Consent, Cloud, Achievements, Leaderboards, LockedHero, Note, Question);
         var ui = new Node().With(windows);
         ShowScreenSize.Fit(ui, windows);
         Add(new MenuBackdrop(), ui, Fader);

@@ -8,7 +8,8 @@ sealed class SettingsView : GameWindow
     public readonly Toggle Sound = new(RowWidth), Music = new(RowWidth);
     public readonly Toggle Numbers = new(RowWidth), Coins = new(RowWidth);
     public readonly Toggle Effects = new(RowWidth), Shake = new(RowWidth);
+    public readonly TextButton Cloud = Theme.Button().Sized(RowWidth, Theme.ButtonHeight);
 
     public SettingsView() : base(width: 440) =>
-        Content.Add(Block.On(Theme.Well(), Sound, Music), Block.On(Theme.Well(), Numbers, Coins, Effects, Shake));
+        Content.Add(Block.On(Theme.Well(), Sound, Music), Block.On(Theme.Well(), Numbers, Coins, Effects, Shake), Cloud);
 }

@@ -8,6 +8,11 @@ enum Link
     StorePage,
     EnginePrivacyPolicy,
     AdvertisingPrivacyPolicy,
+    WebSite,
+    SocialPage,
+    SecondSocialPage,
+    MakerSocialPage,
+    DesktopStorePage,
 }
 
 /// <summary>Reads <c>content/config.json</c>, which holds what a publisher may want to set.</summary>

@@ -28,7 +28,7 @@ sealed partial class Game
         OnClick(obj.rate.Now, () =>
         {
             ShowRateWind(false);
-            RateGameSupport();
+            IARew.ShowReviews();
         });
 
         var storePage = Config.Address(Link.StorePage);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Skarnwardens.Model;
 
 /// <summary>A stored field of integers, floats or strings. Its values travel as rows; a flat field has one.</summary>
-sealed record StoredField<T>(string Stem, StoredShape Shape, Func<T[][]> Capture, Action<T[][]> Assign)
+sealed partial record StoredField<T>(string Stem, StoredShape Shape, Func<T[][]> Capture, Action<T[][]> Assign)
     : StoredField(Stem, Shape)
 {
     readonly Dictionary<(int Slot, int Row, int Position), string> keys = [];

@@ -12,7 +12,7 @@ enum StoredShape
 delegate ref T Variable<T>();
 
 /// <summary>How one field of <see cref="GSave"/> lies in the store.</summary>
-abstract record StoredField(string Stem, StoredShape Shape)
+abstract partial record StoredField(string Stem, StoredShape Shape)
 {
     /// <summary>Stands in for the slot of a global field, whose keys name none.</summary>
     public const int Global = -1;

@@ -1,0 +1,188 @@
+using Skarnwardens.Services;
+
+namespace Skarnwardens.Menu;
+
+// The cloud-save window, the achievements and the leaderboards, and signing in and out.
+sealed partial class MainMenu : ICloudMenu
+{
+    CloudWindowState cloudState;
+    bool achievementsReReported;
+
+    void WireCloud()
+    {
+        GPS.Menu = this;
+        var window = obj.Cloud;
+        On(obj.Settings.Cloud, () => ShowCloudSaveWind(true));
+        On(window.Close, () => ShowCloudSaveWind(false));
+        On(window.Save, SaveGameToCloudBut);
+        On(window.Load, () => ShowCloudLoadWarn(true));
+        On(window.Connect, ConnectToServices);
+        On(obj.Front.Leaderboards, ShowServicesRating);
+        On(obj.Front.Achievements, ShowServicesAchi);
+        On(obj.Front.SignIn, LoginServices);
+        On(obj.Achievements.Close, () => ShowWindow(obj.Achievements, false, MenuState.Menu));
+        On(obj.Leaderboards.Close, () => ShowWindow(obj.Leaderboards, false, MenuState.Menu));
+        obj.Settings.Cloud.Text = OwnText.CloudSaveButton;
+        FillSignIn();
+    }
+
+    static void StartAutoBackup() => GPS.saveGameMenu();
+
+    void ShowCloudSaveWind(bool show)
+    {
+        var window = obj.Cloud;
+        if (!show)
+        {
+            ShowWindow(window, false, MenuState.Prop, beneath: MenuState.Prop);
+            return;
+        }
+        window.Title = MenuText.CloudTitle;
+        (window.Load.Text, window.Save.Text, window.Connect.Text) =
+            (MenuText.CloudLoad, MenuText.CloudSave, MenuText.CloudConnect);
+        var signedIn = GPS.CheckStatus();
+        window.Account.Active = signedIn;
+        window.Account.Text = MenuText.CloudAccount + ": " + GPS.UserName;
+        ShowWindow(window, true, MenuState.Cloud);
+        if (signedIn)
+        {
+            // The result comes in a later frame, so "open" is shown first.
+            GPS.OpenSavedGame("");
+            ChangeCloudWind(CloudWindowState.Open);
+        }
+        else
+            ChangeCloudWind(CloudWindowState.NoConnect);
+    }
+
+    // While the cloud copy is being written into the store, nothing may leave the window.
+    void CloudBackKey()
+    {
+        if (cloudState != CloudWindowState.Loading)
+            ShowCloudSaveWind(false);
+    }
+
+    public void ChangeCloudWind(CloudWindowState state)
+    {
+        cloudState = state;
+        var window = obj.Cloud;
+        window.Status.Text = state switch
+        {
+            CloudWindowState.Open => MenuText.CloudOpening,
+            CloudWindowState.NoConnect => MenuText.CloudNoConnect,
+            CloudWindowState.CanSave => MenuText.CloudCanSave,
+            CloudWindowState.CanLoad => MenuText.CloudCanLoad,
+            CloudWindowState.Saving => MenuText.CloudSaving,
+            _ => Progress(0),
+        };
+        window.Load.Active = state == CloudWindowState.CanLoad;
+        window.Save.Active = state is CloudWindowState.CanLoad or CloudWindowState.CanSave;
+        window.Connect.Active = state == CloudWindowState.NoConnect;
+        window.Close.Active = state is CloudWindowState.NoConnect or CloudWindowState.CanLoad or CloudWindowState.CanSave;
+        window.Boxes.Active = window.Save.Active;
+        if (!window.Boxes.Active)
+            return;
+        window.LocalBox.Text = $"{MenuText.CloudLocalBox}\n{MenuText.CloudProgress} {MenuRules.ProgressPercent}%\n"
+            + ContentText.RankName(GSave.globalData.rank);
+        if (state == CloudWindowState.CanSave || GPS.currentMetaData is not { } opened)
+        {
+            window.CloudBox.Text = MenuText.CloudNothingSaved;
+            return;
+        }
+        var parts = GPS.Description.Split(opened.Description);
+        window.CloudBox.Text = $"{MenuText.CloudRemoteBox}\n{MenuText.CloudProgress} {parts[1]}%\n{parts[2]}\n{parts[0]}";
+    }
+
+    static string Progress(int percent) => $"{MenuText.CloudLoading} {percent}%";
+
+    void SaveGameToCloudBut()
+    {
+        ChangeCloudWind(CloudWindowState.Saving);
+        GPS.SaveGame();
+    }
+
+    void ShowCloudLoadWarn(bool show)
+    {
+        if (!show)
+        {
+            CloseQuestion();
+            return;
+        }
+        Ask(MenuState.CloudWarn, MenuText.CloudLoadWarning, Tone.Danger);
+        (obj.Question.Yes.Text, obj.Question.No.Text) = (MenuText.CloudLoad, MenuText.Cancel);
+    }
+
+    void LoadGameFromCloud()
+    {
+        ChangeCloudWind(CloudWindowState.Loading);
+        GPS.LoadGameData();
+    }
+
+    public void RestoreFromCloud(byte[] document)
+    {
+        if (GPS.Document is not { } reader || !reader.Read(document, LoadingProgressText))
+        {
+            ChangeCloudWind(CloudWindowState.NoConnect);
+            return;
+        }
+        Prefs.Flush();
+        LoadingProgressText(100);
+        ReloadMainMenu();
+    }
+
+    public void LoadingProgressText(int percent) => obj.Cloud.Status.Text = Progress(percent);
+
+    static void ReloadMainMenu() => Host.Current.Scenes.Load((int)SceneIndex.MainMenu);
+
+    void ConnectToServices()
+    {
+        GPS.ButLogin();
+        FillSignIn();
+        ShowCloudSaveWind(false);
+    }
+
+    void ShowServicesRating() => GPS.ShowRating(() =>
+    {
+        var window = obj.Leaderboards;
+        window.Title = OwnText.LeaderboardsTitle;
+        foreach (var board in Enum.GetValues<LeaderboardId>())
+        {
+            var (name, score) = window.Boards[(int)board];
+            name.Text = OwnText.Board(board);
+            score.Text = GPS.BestScore(board) is { } best
+                ? best.ToString("N0", System.Globalization.CultureInfo.CurrentCulture) : OwnText.NoScoreYet;
+        }
+        ShowWindow(window, true, MenuState.Leaderboards);
+    });
+
+    void ShowServicesAchi() => GPS.ShowAchi(() =>
+    {
+        // Unlocks made while signed out reach the profile here, once a menu visit.
+        if (!achievementsReReported)
+        {
+            achievementsReReported = true;
+            foreach (var id in Enum.GetValues<AchievementId>().Where(id => GSave.globalAchi[id] == 1))
+                GPS.AddAchi(id);
+        }
+        var window = obj.Achievements;
+        window.Title = OwnText.AchievementsTitle;
+        var shown = window.Rows.Where(row => GD.achiTexts[0][(int)row.Id] != "").ToArray();
+        foreach (var row in window.Rows)
+        {
+            var name = GD.achiTexts[0][(int)row.Id];
+            row.Active = name != "";
+            row.Show(name, GPS.IsReported(row.Id));
+        }
+        window.Count.Text = $"{OwnText.AchievementsReported}{shown.Count(row => GPS.IsReported(row.Id))} / {shown.Length}";
+        ShowWindow(window, true, MenuState.Achievements);
+    });
+
+    void LoginServices()
+    {
+        if (GPS.CheckStatus())
+            GPS.ExitGPS();
+        else
+            GPS.ButLogin();
+        FillSignIn();
+    }
+
+    void FillSignIn() => obj.Front.SignIn.Text = GPS.CheckStatus() ? OwnText.SignOut : OwnText.SignIn;
+}
