@@ -24,11 +24,11 @@ sealed unsafe class Speaker : IDisposable
         this.mixer = mixer;
         this.guard = guard;
         self = new GCHandle<Speaker>(this);
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var sound = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         // The sound system may start and still have no device.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnDemand, GCHandle<Speaker>.ToIntPtr(self));
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &sound, &OnDemand, GCHandle<Speaker>.ToIntPtr(self));
     }
 
     /// <summary>Starts playing; null, after a line in the log, if there is no sound device.</summary>

@@ -7,21 +7,13 @@ namespace Skarnwardens.Towns;
 /// The forge of a town or of a forge's cell: for gold it raises a worn piece of gear by one step of quality, up to the
 /// finest. It keeps no stock, and the game stands still while the window is open.
 /// </summary>
-sealed partial class BlackSmithScr
+sealed partial class BlackSmithScr : TownService<ForgeView>
 {
     /// <summary>Marks a slot without an upgrade in <see cref="iCost"/>.</summary>
     public const int NoUpgrade = -1;
 
-    readonly Game game;
-    readonly ForgeView view;
-    readonly BonusGold offer;
-
-    public BlackSmithScr(Game game, ForgeView view)
+    public BlackSmithScr(Game game, ForgeView view) : base(game, view, WindowState.BlackSmith)
     {
-        (this.game, this.view) = (game, view);
-        offer = new BonusGold(game, view.Offer, ShowItems);
-        view.Close.Clicked += CloseBS;
-        view.Offer.Take.Clicked += ShowVideo;
         for (var slot = 0; slot < view.Rows.Length; slot++)
         {
             var num = slot;
@@ -32,25 +24,10 @@ sealed partial class BlackSmithScr
     /// <summary>The cost of each slot at the last refresh, which its button pays.</summary>
     public List<int> iCost { get; private set; } = [];
 
-    public BonusGold Bonus => offer;
-
-    static float Gold => GSave.persData.gold;
-
-    /// <summary>The hero has arrived where a smith works: the gift is renewed.</summary>
-    public void NewVisit() => offer.NewVisit();
-
-    /// <summary>Opens the window, or fills it anew after an upgrade or a gift.</summary>
-    public void ShowItems()
+    protected override void FillWindow()
     {
-        game.curPlayerPos = WindowState.BlackSmith;
-        if (!view.Active)
-        {
-            Time.Scale = 0;
-            offer.Open();
-        }
         view.Title = GameText.ForgeTitle;
         view.Description.Text = GameText.ForgeIntro;
-        view.Gold.Text = SC.GroupedGoldText(Gold);
         iCost = [];
         for (var slot = 0; slot < view.Rows.Length; slot++)
             FillRow(view.Rows[slot], (ItemType)slot);
@@ -64,22 +41,12 @@ sealed partial class BlackSmithScr
         GSave.statisticData.craftSpending += cost;
         Forge(GSave.persesEquip[num]);
         SC.PSEChange = true;
-        ShowItems();
         game.pSpriteScr.changeEquip();
-        game.audioM.PlaySnd(SoundId.purchase);
+        Purchased();
     }
 
     /// <summary>The close button and the back key. The run save that this asks for keeps the forged gear.</summary>
-    public void CloseBS() => game.CloseTownWindow(view, WindowState.BlackSmith);
-
-    public void ShowVideo() => offer.ShowVideo();
-
-    /// <summary>Each frame while the window is open.</summary>
-    public void Update()
-    {
-        if (view.Active)
-            offer.Update();
-    }
+    public void CloseBS() => Close();
 
     void FillRow(ForgeRow row, ItemType slot)
     {

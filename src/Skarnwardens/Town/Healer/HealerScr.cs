@@ -7,20 +7,12 @@ namespace Skarnwardens.Towns;
 /// The healer of a town or of a healer's cell: two potions a visit, healing to full, and for each main stat a blessing,
 /// or the lifting of its curse first. The game stands still while the window is open.
 /// </summary>
-sealed partial class HealerScr
+sealed partial class HealerScr : TownService<HealerView>
 {
     const int PotionsPerVisit = 2;
 
-    readonly Game game;
-    readonly HealerView view;
-    readonly BonusGold offer;
-
-    public HealerScr(Game game, HealerView view)
+    public HealerScr(Game game, HealerView view) : base(game, view, WindowState.Healer)
     {
-        (this.game, this.view) = (game, view);
-        offer = new BonusGold(game, view.Offer, ShowItems);
-        view.Close.Clicked += CloseHealer;
-        view.Offer.Take.Clicked += ShowVideo;
         view.Potions.Action.Clicked += () => UpgradeItem(PotionRow);
         view.Healing.Action.Clicked += () => UpgradeItem(HealingRow);
         foreach (var stat in Enum.GetValues<MainStat>())
@@ -41,29 +33,17 @@ sealed partial class HealerScr
     /// <summary>By main stat.</summary>
     public readonly int[] bufPrice = new int[3];
 
-    public BonusGold Bonus => offer;
-
-    static float Gold => GSave.persData.gold;
-
     /// <summary>The hero has arrived where a healer lives: her stock and her gift are renewed.</summary>
-    public void NewVisit()
+    public override void NewVisit()
     {
         numBottles = PotionsPerVisit;
-        offer.NewVisit();
+        base.NewVisit();
     }
 
-    /// <summary>Opens the window, or fills it anew after a purchase or a gift.</summary>
-    public void ShowItems()
+    protected override void FillWindow()
     {
-        game.curPlayerPos = WindowState.Healer;
-        if (!view.Active)
-        {
-            Time.Scale = 0;
-            offer.Open();
-        }
         view.Title = GameText.HealerTitle;
         view.Description.Text = GameText.HealerIntro;
-        view.Gold.Text = SC.GroupedGoldText(Gold);
         FillPotionRow();
         FillHealingRow();
         foreach (var stat in Enum.GetValues<MainStat>())
@@ -89,21 +69,11 @@ sealed partial class HealerScr
                 TreatStat((MainStat)(num - FirstStatRow));
                 break;
         }
-        ShowItems();
-        game.audioM.PlaySnd(SoundId.purchase);
+        Purchased();
     }
 
     /// <summary>The close button and the back key. The run save that this asks for keeps what was bought.</summary>
-    public void CloseHealer() => game.CloseTownWindow(view, WindowState.Healer);
-
-    public void ShowVideo() => offer.ShowVideo();
-
-    /// <summary>Each frame while the window is open.</summary>
-    public void Update()
-    {
-        if (view.Active)
-            offer.Update();
-    }
+    public void CloseHealer() => Close();
 
     /// <summary>
     /// Lifts the stat's curse if it has one, and otherwise blesses it. Either changes endurance, and with it the most
