@@ -16,6 +16,8 @@ sealed partial class Game
         [WindowState.Endless] = game => game.EndlessWindProp(false),
         [WindowState.HelpDev] = game => game.ShowHelpDev(false),
         [WindowState.ToMainMenu] = game => game.ToMainMenu(false),
+        [WindowState.Achievements] = game => game.ShowAchievementsWind(false),
+        [WindowState.Leaderboards] = game => game.ShowLeaderboardsWind(false),
 
         // The hero screen and what opens from it.
         [WindowState.Inventory] = game => game.showInvScreen(InvScreen.Closed),

@@ -17,6 +17,8 @@ enum WindowState
     Endless,
     HelpDev,
     ToMainMenu,
+    Achievements,
+    Leaderboards,
 
     // The hero screen and what opens from it.
     Inventory,

@@ -24,6 +24,7 @@ sealed class FrontView : Node
     /// <summary>Shown only while there are saved chests.</summary>
     public readonly TextButton Chests = Theme.IconButton(Icons.Chest, Tone.Gold, size: IconSize);
     public readonly TextButton Information = Theme.IconButton(Icons.Info, size: IconSize);
+    public readonly TextButton Help = Theme.IconButton(Icons.Question, size: IconSize);
 
     /// <summary>All but the title. They make way for any window that they open.</summary>
     public readonly Node Buttons = new Node().Filling();
@@ -39,7 +40,7 @@ sealed class FrontView : Node
             Row.Of(Leaderboards, Achievements, SignIn).Docked(Side.BottomLeft, Edge, -Edge - 2 * Theme.WideGap),
             Version.Docked(Side.BottomLeft, Edge, -Theme.Gap),
             Row.Of(Daily, Keys).Docked(Side.TopLeft, Edge, Edge),
-            Row.Of(Chests, Collection, Information).Docked(Side.TopRight, -Edge, Edge));
+            Row.Of(Chests, Collection, Help, Information).Docked(Side.TopRight, -Edge, Edge));
         this.Filling().Add(new Image("menu/title").At(0, -165), Buttons);
     }
 }

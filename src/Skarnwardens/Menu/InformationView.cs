@@ -14,29 +14,6 @@ sealed class InformationView : GameWindow
         Content.Add(MessageWindow.Parchment(Message), new Column { Spacing = Theme.Gap }.With(Credits, History, Gift));
 }
 
-/// <summary>Who made the game and with what, and the pages that it links to.</summary>
-sealed class CreditsView : GameWindow
-{
-    const float LinkWidth = 250;
-
-    public readonly Label Body = Theme.Ink();
-    public readonly TextButton Rate = Theme.Button(Tone.Gold, icon: Icons.Star).Wide(LinkWidth);
-    public readonly TextButton Site = Theme.Button(Tone.Blue).Wide(LinkWidth);
-    public readonly TextButton Social = Theme.Button(Tone.Blue).Wide(LinkWidth);
-    public readonly TextButton SecondSocial = Theme.Button(Tone.Blue).Wide(LinkWidth);
-    public readonly TextButton MakerSocial = Theme.Button(Tone.Blue).Wide(LinkWidth);
-    public readonly TextButton DesktopStore = Theme.Button(Tone.Blue).Wide(LinkWidth);
-
-    /// <summary>Holds the link buttons; it shows only while one of them has an address.</summary>
-    public readonly Grid Links = new(columns: 2, new Vector2(LinkWidth, Theme.ButtonHeight)) { Spacing = Theme.Gap };
-
-    public CreditsView() : base(width: 600)
-    {
-        Links.Add(Rate, Site, Social, SecondSocial, MakerSocial, DesktopStore);
-        Content.Add(MessageWindow.Parchment(Body), Links);
-    }
-}
-
 /// <summary>The chests kept between runs, which wait to be taken into one.</summary>
 sealed class SavedChestsView : GameWindow
 {

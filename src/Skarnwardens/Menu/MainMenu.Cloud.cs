@@ -141,16 +141,8 @@ sealed partial class MainMenu : ICloudMenu
 
     void ShowServicesRating() => GPS.ShowRating(() =>
     {
-        var window = obj.Leaderboards;
-        window.Title = OwnText.LeaderboardsTitle;
-        foreach (var board in Enum.GetValues<LeaderboardId>())
-        {
-            var (name, score) = window.Boards[(int)board];
-            name.Text = OwnText.Board(board);
-            score.Text = GPS.BestScore(board) is { } best
-                ? best.ToString("N0", System.Globalization.CultureInfo.CurrentCulture) : OwnText.NoScoreYet;
-        }
-        ShowWindow(window, true, MenuState.Leaderboards);
+        obj.Leaderboards.Fill();
+        ShowWindow(obj.Leaderboards, true, MenuState.Leaderboards);
     });
 
     void ShowServicesAchi() => GPS.ShowAchi(() =>
@@ -162,17 +154,8 @@ sealed partial class MainMenu : ICloudMenu
             foreach (var id in Enum.GetValues<AchievementId>().Where(id => GSave.globalAchi[id] == 1))
                 GPS.AddAchi(id);
         }
-        var window = obj.Achievements;
-        window.Title = OwnText.AchievementsTitle;
-        var shown = window.Rows.Where(row => GD.achiTexts[0][(int)row.Id] != "").ToArray();
-        foreach (var row in window.Rows)
-        {
-            var name = GD.achiTexts[0][(int)row.Id];
-            row.Active = name != "";
-            row.Show(name, GPS.IsReported(row.Id));
-        }
-        window.Count.Text = $"{OwnText.AchievementsReported}{shown.Count(row => GPS.IsReported(row.Id))} / {shown.Length}";
-        ShowWindow(window, true, MenuState.Achievements);
+        obj.Achievements.Fill();
+        ShowWindow(obj.Achievements, true, MenuState.Achievements);
     });
 
     void LoginServices()

@@ -4,7 +4,7 @@ namespace Skarnwardens.Menu;
 // the first screen with all its buttons.
 sealed partial class MainMenu
 {
-    /// <summary>The pictures beside each page.</summary>
+    /// <summary>The pictures beside each page, in the order of the story.</summary>
     static readonly int[][] HistoryPictures = [[0, 1], [2], [3, 4], [5], [6]];
 
     int historyPage;
@@ -36,8 +36,7 @@ sealed partial class MainMenu
         window.Body.Text = GameText.HistoryPage(page);
         window.PageNumber.Text = $"{page + 1}/{GameText.HistoryPages}";
         window.Next.Text = page < GameText.HistoryPages - 1 ? GameText.HistoryNext : GameText.HistoryEnd;
-        foreach (var (picture, thumb) in window.Thumbs.Index())
-            thumb.Active = HistoryPictures[page].Contains(picture);
+        window.ShowPictures(HistoryPictures[page]);
         window.Active = true;
     }
 

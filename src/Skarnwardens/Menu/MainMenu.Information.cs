@@ -1,8 +1,6 @@
-using Skarnwardens.Services;
-
 namespace Skarnwardens.Menu;
 
-// The information window, which leads to the credits, the history and the gift; and the credits with their links.
+// The information window, which leads to the credits, the history and the gift.
 // The information window keeps no state of its own, so the back key acts beneath it as on the first screen.
 sealed partial class MainMenu
 {
@@ -22,16 +20,6 @@ sealed partial class MainMenu
         On(hub.Credits, () => DRToWind(InformationChoice.Credits));
         On(hub.History, () => DRToWind(InformationChoice.History));
         On(hub.Gift, () => DRToWind(InformationChoice.Gift));
-
-        var credits = obj.Credits;
-        On(credits.Close, () => ShowCredits(false));
-        WireLink(credits.Rate, Link.StorePage);
-        WireLink(credits.Site, Link.WebSite);
-        WireLink(credits.Social, Link.SocialPage);
-        WireLink(credits.SecondSocial, Link.SecondSocialPage);
-        WireLink(credits.MakerSocial, Link.MakerSocialPage);
-        WireLink(credits.DesktopStore, Link.DesktopStorePage);
-        credits.Links.Active = credits.Links.Children.Any(link => link.Active);
     }
 
     void ShowDRWind(bool show)
@@ -59,22 +47,5 @@ sealed partial class MainMenu
                 ShowGiftWind(true);
                 break;
         }
-    }
-
-    void ShowCredits(bool show)
-    {
-        var window = obj.Credits;
-
-        // The credits stand in for the settings, so that closing them leads back to the first screen.
-        obj.Settings.Active = false;
-        window.Title = MenuText.CreditsTitle;
-        window.Body.Text = string.Join("\n\n",
-            $"{GameText.GameIsFree}\n{MenuText.CreditsTeam}", MenuText.CreditsLibraries, MenuText.CreditsFonts,
-            MenuText.CreditsThanks);
-        (window.Rate.Text, window.Site.Text, window.Social.Text) =
-            (MenuText.RateGame, MenuText.WebSite, MenuText.SocialPage);
-        (window.SecondSocial.Text, window.MakerSocial.Text, window.DesktopStore.Text) =
-            (MenuText.SecondSocialPage, MenuText.MakerSocialPage, MenuText.DesktopStorePage);
-        ShowWindow(window, show, MenuState.Credits);
     }
 }

@@ -30,7 +30,7 @@ sealed partial class MainMenu
             return;
         }
 
-        window.Title = MenuText.SettingsTitle;
+        (window.Title, window.Credits.Text) = (MenuText.SettingsTitle, MenuText.CreditsTitle);
         Fill(window.Sound, OwnText.MenuSoundSwitch, GSave.sndOn);
         Fill(window.Music, OwnText.MenuMusicSwitch, GSave.musOn);
         Fill(window.Numbers, MenuText.NumbersSwitch, GSave.useNumbersInGame);

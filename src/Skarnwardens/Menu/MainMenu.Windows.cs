@@ -36,6 +36,10 @@ sealed partial class MainMenu
             MenuState.Trophy => () => ShowTrophy(false),
             MenuState.TrophyInfo => () => HideShowTrophyInfo(false),
             MenuState.Credits => () => ShowCredits(false),
+            MenuState.Errors => () => ShowErrorsWind(false),
+            MenuState.List => () => ShowToListWind(false),
+            MenuState.Rate => () => ShowRankWind(false),
+            MenuState.Links => () => ShowLinksWind(false),
             MenuState.Chest => () => OpenChestWind(false),
             _ => throw new InvalidOperationException($"The back key has no use in {curPlayerPos}."),
         };

@@ -26,6 +26,7 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
         WireKeys();
         WireCollection();
         WireInformation();
+        WireCredits();
         WireGift();
         WireHistory();
         CanStartGame();

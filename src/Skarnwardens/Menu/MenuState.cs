@@ -25,6 +25,10 @@ enum MenuState
     Chest,
     TrophyInfo,
     Credits,
+    Errors,
+    List,
+    Rate,
+    Links,
     Day,
     Key,
 }

@@ -19,9 +19,16 @@ sealed class MenuView : Node
     public readonly CollectionInfoView CollectionInfo = new();
     public readonly InformationView Information = new();
     public readonly CreditsView Credits = new();
+    public readonly CreditsPageView Errors = new(width: 680);
+    public readonly CreditsPageView ToDo = new(width: 600);
+    public readonly RateView Rate = new();
+    public readonly LinksView Links = new();
     public readonly GiftView Gift = new();
     public readonly SavedChestsView SavedChests = new();
     public readonly HistoryView History = new();
+
+    /// <summary>How to play, in a few lines, for whoever asks on the first screen.</summary>
+    public readonly MessageWindow FirstHelp = new(width: 600);
     public readonly QuestionWindow LockedHero = new(width: 520) { No = { Width = 240 } };
 
     /// <summary>Whatever needs only an OK: help on a mode, the rank or the progress, and a refused run.</summary>
@@ -32,7 +39,8 @@ sealed class MenuView : Node
     public MenuView()
     {
         var windows = new Node().With(
-            Front, Modes, Heroes, StartLevels, Settings, Languages, Daily, Keys, Collection, CollectionInfo, Information, Credits, Gift, SavedChests, History,
+            Front, Modes, Heroes, StartLevels, Settings, Languages, Daily, Keys, Collection, CollectionInfo, Information,
+            Credits, Errors, ToDo, Rate, Links, Gift, SavedChests, History, FirstHelp,
             Consent, Cloud, Achievements, Leaderboards, LockedHero, Note, Question);
         var ui = new Node().With(windows);
         ShowScreenSize.Fit(ui, windows);

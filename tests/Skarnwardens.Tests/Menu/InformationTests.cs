@@ -49,19 +49,6 @@ public class InformationTests
     }
 
     [Fact]
-    public void A_link_without_an_address_is_not_shown()
-    {
-        using var player = Player.Start();
-        player.Tap(OpenInformation(player).Credits);
-        var credits = player.Menu.obj.Credits;
-
-        Assert.All(
-            [credits.Rate, credits.Site, credits.Social, credits.SecondSocial, credits.MakerSocial, credits.DesktopStore],
-            link => Assert.False(player.CanTap(link)));
-        Assert.False(credits.Links.Active);
-    }
-
-    [Fact]
     public void The_gift_is_given_once_at_its_first_closing()
     {
         using var player = Player.Start();

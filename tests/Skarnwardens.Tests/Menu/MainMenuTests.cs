@@ -1,4 +1,5 @@
 using Skarnwardens.Menu;
+using Skarnwardens.Platform.Services;
 using Skarnwardens.Platform.Storage;
 using Skarnwardens.Testing;
 using Skarnwardens.Tools;
@@ -22,7 +23,39 @@ public class MainMenuTests
             [MenuState.Surv] = (MenuState.Pers, p => p.OpenHeroes().Survival, v => v.Question.No),
             [MenuState.PLevel] = (MenuState.Pers, p => p.OpenHeroes().StartLevel, v => v.StartLevels.Close),
             [MenuState.Endless] = (MenuState.Pers, p => p.OpenHeroes(GameMode.Endless).NewGame, v => v.Question.No),
+            [MenuState.Day] = (MenuState.Menu, p => p.Menu.obj.Front.Daily, v => v.Daily.Close),
+            [MenuState.Key] = (MenuState.Menu, p => p.Menu.obj.Front.Keys, v => v.Keys.Close),
+            [MenuState.Cloud] = (MenuState.Prop, p => OpenSettings(p).Cloud, v => v.Cloud.Close),
+            [MenuState.CloudWarn] = (MenuState.Cloud, p => SaveToCloud(p).Load, v => v.Question.No),
+            [MenuState.Achievements] = (MenuState.Menu, p => p.Menu.obj.Front.Achievements, v => v.Achievements.Close),
+            [MenuState.Leaderboards] = (MenuState.Menu, p => p.Menu.obj.Front.Leaderboards, v => v.Leaderboards.Close),
         };
+
+    static SettingsView OpenSettings(Player player)
+    {
+        player.Tap(player.Menu.obj.Front.Settings);
+        return player.Menu.obj.Settings;
+    }
+
+    /// <summary>Opens the cloud window and saves, so that it offers to load.</summary>
+    static CloudView SaveToCloud(Player player)
+    {
+        player.Tap(OpenSettings(player).Cloud);
+        player.Stage.Step();
+        player.Tap(player.Menu.obj.Cloud.Save);
+        player.Stage.Step();
+        return player.Menu.obj.Cloud;
+    }
+
+    /// <summary>A fresh install whose player is signed in to the game services, with a cloud folder.</summary>
+    static Player SignedIn(ScratchFolder folder)
+    {
+        Directory.CreateDirectory(folder.File("cloud"));
+        var profile = new ProfileStore(folder.File("profiles"), "tester");
+        profile.SignIn();
+        var services = new GameServices(profile, new CloudFolder(folder.File("cloud")));
+        return new Player(new Stage(new HostSettings { GameServices = services })).AcceptConsent();
+    }
 
     [Theory]
     [InlineData(true)]
@@ -31,11 +64,14 @@ public class MainMenuTests
     {
         foreach (var (state, (beneath, opener, closer)) in Windows)
         {
-            using var player = Player.Start().AcceptConsent();
+            using var folder = new ScratchFolder();
+            using var player = SignedIn(folder);
             player.StoreRun(GameMode.Story, HeroId.Corwin);
             player.StoreRun(GameModes.EndlessOf(HeroId.Corwin), HeroId.Corwin);
             var menu = player.Menu;
             player.Tap(opener(player));
+            // The cloud's answer comes in a later frame, and only then may its window be closed by a tap.
+            player.Stage.Step();
             Assert.Equal(state, menu.curPlayerPos);
 
             if (byBackKey)

@@ -1,3 +1,6 @@
+using Skarnwardens.Adventure;
+using Skarnwardens.Services;
+
 namespace Skarnwardens.Tools.Gallery;
 
 sealed class AdventureShots : IShotList
@@ -28,5 +31,36 @@ sealed class AdventureShots : IShotList
             player.Tap(button);
             player.Play(2);
         }),
+        Paused("pause-signed-out", signedIn: false),
+        Paused("pause-signed-in"),
+        Paused("achievements", menu => menu.Achievements, () =>
+        {
+            foreach (var id in new[] { AchievementId.DiceRolls1, AchievementId.MonstersKilled1, AchievementId.FirstStory })
+                GPS.AddAchi(id);
+        }),
+        Paused("leaderboards", menu => menu.Leaderboards, () =>
+        {
+            var data = GSave.globalData;
+            (data.distanceTraveled, data.coinsCollected, data.deaths, data.monstersKilled) = (18_450, 1_250_300, 12, 3_410);
+            GPS.AddScore();
+        }),
     ];
+
+    /// <summary>A run's pause menu, and the entry of it that <paramref name="entry"/> picks, if any.</summary>
+    /// <param name="report">What reaches the profile once signed in, before the pause menu opens.</param>
+    static Shot Paused(
+        string name, Func<PauseMenuView, Node>? entry = null, Action? report = null, bool signedIn = true) =>
+        new($"adventure-{name}", stage =>
+        {
+            var player = new Player(stage).StartRun();
+            if (signedIn)
+                GPS.ButLogin();
+            report?.Invoke();
+            player.Tap(player.Game.obj.menuButton);
+            if (entry is not null)
+            {
+                player.Stage.Settle();
+                player.Tap(entry(player.Game.obj.pauseMenu));
+            }
+        });
 }

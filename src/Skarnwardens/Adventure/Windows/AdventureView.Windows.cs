@@ -41,6 +41,8 @@ sealed partial class AdventureView
     public readonly PauseMenuView pauseMenu = new();
     public readonly HelpView help = new();
     public readonly SupportView support = new();
+    public readonly AchievementsView achievements = new();
+    public readonly LeaderboardsView leaderboards = new();
 
     public readonly QuestionWindow leaveQuestion = new()
     {
@@ -82,8 +84,9 @@ sealed partial class AdventureView
 
     void AddWindows() => windows.Add(
         banner, deathScreen, startText, messageWindow, buffInfo, treasureMap, restStop, rate, pauseMenu, help, support,
-        leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp, tapHelp, deathHelp,
-        trophy, treasureHelp, encounterWindow, encounterQuestion, healer, forge, cardGame, statisticsWindow, paramHelpWindow,
-        heroScreen, itemInfo, throwConfirm, sellAllWindow, inventoryLimitNotice, learnInfo, fastLearnWindow, quests,
-        rewardWindow, specialOffer, lockPick, routeGame, routeReward, routeCancel, bonusChestWindow, fortuneWheel);
+        achievements, leaderboards, leaveQuestion, endlessPotion, helmet, autoClickInfo, speedInfo, skillHelp, cardHelp,
+        tapHelp, deathHelp, trophy, treasureHelp, encounterWindow, encounterQuestion, healer, forge, cardGame,
+        statisticsWindow, paramHelpWindow, heroScreen, itemInfo, throwConfirm, sellAllWindow, inventoryLimitNotice,
+        learnInfo, fastLearnWindow, quests, rewardWindow, specialOffer, lockPick, routeGame, routeReward, routeCancel,
+        bonusChestWindow, fortuneWheel);
 }

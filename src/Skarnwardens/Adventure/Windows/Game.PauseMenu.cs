@@ -5,6 +5,7 @@ sealed partial class Game
     public void ShowMenu(bool show)
     {
         ShowPausing(obj.pauseMenu, WindowState.Prop, show);
+        FillSignIn();
         Click();
     }
 
@@ -41,6 +42,7 @@ sealed partial class Game
         obj.leaveQuestion.Yes.Clicked += ExitGame;
         obj.leaveQuestion.No.Clicked += () => ToMainMenu(false);
         ClosedBy(obj.support, ShowHelpDev);
+        WireServices();
     }
 
     void PauseUnlessInStory()

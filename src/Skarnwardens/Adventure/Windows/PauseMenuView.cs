@@ -1,6 +1,8 @@
 namespace Skarnwardens.Adventure;
 
-/// <summary>The pause menu: the way back first, the way out last, and the settings between them.</summary>
+/// <summary>
+/// The pause menu: the way back first, the settings below it, and at the foot the game services beside the way out.
+/// </summary>
 sealed class PauseMenuView : GameWindow
 {
     const float EntryWidth = 248;
@@ -16,6 +18,14 @@ sealed class PauseMenuView : GameWindow
     public readonly Toggle Sound = new() { Text = OwnText.PauseSound };
     public readonly Toggle Music = new() { Text = OwnText.PauseMusic };
 
+    // The same pictures as on the menu's first screen.
+    public readonly TextButton Leaderboards = Theme.IconButton(Icons.Scroll, size: EntryHeight);
+    public readonly TextButton Achievements = Theme.IconButton(Icons.Star, size: EntryHeight);
+
+    /// <summary>Shown only while signed out; a run offers no signing out.</summary>
+    public readonly TextButton SignIn = Theme.Button(text: OwnText.SignIn, icon: Icons.Key)
+        .Sized(EntryWidth - 2 * (EntryHeight + Theme.Gap), EntryHeight);
+
     public PauseMenuView() : base(PairWidth + 2 * Margin)
     {
         Title = GameText.PauseTitle;
@@ -24,11 +34,15 @@ sealed class PauseMenuView : GameWindow
             Column.Of(Row.Of(EndlessPotion, Helmet), Row.Of(Help, Support)),
             Row.Of(Switch(Sound, Icons.Sound), Switch(Music, Icons.Music)),
             Theme.Divider(),
-            Quit);
+            Row.Of(Services(), Quit));
     }
 
     static TextButton Entry(string text, Picture icon, Tone tone = Tone.Wood) =>
         Theme.Button(tone, text, icon).Sized(EntryWidth, EntryHeight);
+
+    // A box of one entry's width, so that the way out keeps its place when the sign-in hides.
+    Node Services() => new Node().Sized(EntryWidth, EntryHeight).With(
+        new Row { Spacing = Theme.Gap }.With(Leaderboards, Achievements, SignIn).Docked(Side.Left));
 
     static Node Switch(Toggle toggle, Picture icon) => new Node().Sized(EntryWidth, EntryHeight).With(
         Theme.Well().Filling(),

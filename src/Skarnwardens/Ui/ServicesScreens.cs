@@ -1,0 +1,102 @@
+using System.Globalization;
+using Skarnwardens.Services;
+
+namespace Skarnwardens.Ui;
+
+// The two screens of the game services, which the menu and the pause menu of a run both open. Each fills itself from
+// the signed-in profile as it opens; whoever opens it shows and closes it.
+
+/// <summary>The achievements as the signed-in profile received them: lit where reported, dim where not.</summary>
+sealed class AchievementsView : GameWindow
+{
+    const int Columns = 2;
+    static readonly Vector2 Cell = new(300, 40);
+
+    public readonly Label Count = Theme.Body();
+    public readonly AchievementRow[] Rows =
+        [.. Enum.GetValues<AchievementId>().Select(id => new AchievementRow(id, Cell))];
+
+    public AchievementsView() : base(width: 680)
+    {
+        var grid = new Grid(Columns, Cell).With(Rows);
+        Content.Add(Count, Theme.Scroll(grid, Columns * Cell.X + Theme.ScrollGutter, 300));
+    }
+
+    /// <summary>Shows every achievement that has a name, and counts those that the profile received.</summary>
+    public void Fill()
+    {
+        Title = OwnText.AchievementsTitle;
+        var (shown, reported) = (0, 0);
+        foreach (var row in Rows)
+        {
+            var name = GD.achiTexts[0][(int)row.Id];
+            row.Active = name != "";
+            if (!row.Active)
+                continue;
+            var lit = GPS.IsReported(row.Id);
+            row.Show(name, lit);
+            shown++;
+            reported += lit ? 1 : 0;
+        }
+        Count.Text = $"{OwnText.AchievementsReported}{reported} / {shown}";
+    }
+}
+
+/// <summary>One achievement: its trophy and its name.</summary>
+sealed class AchievementRow : Node
+{
+    public readonly AchievementId Id;
+    public readonly Image Trophy = Theme.Icon(Icons.Trophy, size: 28);
+    public readonly Label Caption = Theme.Line(15).Aligned(Side.Left);
+
+    public AchievementRow(AchievementId id, Vector2 cell)
+    {
+        (Id, Size) = (id, cell);
+        Caption.Width = cell.X - 48;
+        Add(Theme.Strip().Filling(), new Row { Spacing = Theme.Gap, Padding = Theme.Gap }.With(Trophy, Caption)
+            .Docked(Side.Left));
+    }
+
+    public void Show(string name, bool reported)
+    {
+        Caption.Text = name;
+        Caption.Color = reported ? Theme.Gold : Theme.Muted;
+        Trophy.Alpha = reported ? 1 : 0.3f;
+    }
+}
+
+/// <summary>The seven leaderboards with the signed-in profile's best score on each.</summary>
+sealed class LeaderboardsView : GameWindow
+{
+    static readonly Vector2 Cell = new(440, 40);
+
+    public readonly (Label Name, Label Score)[] Boards =
+        [.. Enum.GetValues<LeaderboardId>().Select(_ => (Theme.Line(17).Aligned(Side.Left), Theme.Line(17)))];
+
+    public LeaderboardsView() : base(width: 520)
+    {
+        var rows = Boards.Select(board =>
+        {
+            board.Name.Width = Cell.X - 140;
+            board.Score.Width = 110;
+            board.Score.Aligned(Side.Right);
+            board.Score.Color = Theme.Gold;
+            return new Node { Size = Cell }.With(
+                Theme.Strip().Filling(),
+                new Row { Spacing = Theme.Gap, Padding = Theme.WideGap }.With(board.Name, board.Score).Docked(Side.Left));
+        });
+        Content.Add(new Column { Spacing = Theme.Gap / 2 }.With([.. rows]));
+    }
+
+    /// <summary>Names each board and shows the profile's best on it, or that it has none yet.</summary>
+    public void Fill()
+    {
+        Title = OwnText.LeaderboardsTitle;
+        foreach (var board in Enum.GetValues<LeaderboardId>())
+        {
+            var (name, score) = Boards[(int)board];
+            name.Text = OwnText.Board(board);
+            score.Text = GPS.BestScore(board) is { } best ? best.ToString("N0", CultureInfo.CurrentCulture) : OwnText.NoScoreYet;
+        }
+    }
+}
