@@ -15,6 +15,13 @@ sealed partial class Player
         return this;
     }
 
+    /// <summary>Picks a language by its flag on the notice on privacy, and accepts it.</summary>
+    public Player AcceptConsentIn(string code)
+    {
+        Tap(Menu.obj.Consent.Flags.Single(flag => flag.Language.Code == code));
+        return AcceptConsent();
+    }
+
     public ModesView OpenModes()
     {
         AcceptConsent().Tap(Menu.obj.Front.Play);

@@ -19,6 +19,9 @@ sealed class FPSDisplay : Image
 
     public readonly TextButton Kill = Theme.IconButton(Icons.Skull, Tone.Danger, Theme.SmallestControl);
 
+    /// <summary>Copies the English skill texts for a translator.</summary>
+    public readonly TextButton CopySkillTexts = Theme.IconButton(Icons.Scroll, Tone.Blue, Theme.SmallestControl);
+
     float deltaTime;
     float deltaFps;
     float tempDFPS;
@@ -27,7 +30,8 @@ sealed class FPSDisplay : Image
     public FPSDisplay() : base(Theme.Panel().Picture)
     {
         (Active, Size) = (false, new Vector2(PanelWidth, Theme.SmallestControl));
-        Add(txt.Filling(Theme.Gap), Kill.Docked(Side.Left, -Kill.Width));
+        Add(txt.Filling(Theme.Gap), Kill.Docked(Side.Left, -Kill.Width),
+            CopySkillTexts.Docked(Side.Right, -CopySkillTexts.Width));
     }
 
     protected override void Animate()

@@ -31,6 +31,7 @@ sealed partial class Game
         obj.buffBar.Clicked += () => ShowBuffInfo(true);
         obj.tapArea.Clicked += fightScr.playerClickDamage;
         OnClick(obj.fpsPanel.Kill, KillEnemy);
+        OnClick(obj.fpsPanel.CopySkillTexts, TranslateScr.ShowText);
         obj.debugButton.Active = debug;
         obj.debugButton.Clicked += ShowFpsPanel;
         obj.caveContinueWindow.Ok.Clicked += () =>

@@ -9,6 +9,10 @@ sealed class LanguageTexts(string file, Dictionary<TextTable, string[][]> tables
 
     public IReadOnlyList<IReadOnlyList<string>> Rows(TextTable table) => tables[table];
 
+    /// <summary>The first <paramref name="count"/> texts of a row, without copying them.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The row is shorter than that.</exception>
+    public IReadOnlyList<string> Head(TextTable table, int row, int count) => new ArraySegment<string>(tables[table][row], 0, count);
+
     /// <exception cref="ContentException">The file has no text of that name.</exception>
     public string Own(string name) => own.GetValueOrDefault(name)
         ?? throw new ContentException(file, $"has no {name} in [{LanguageFile.OwnTable}]");

@@ -23,13 +23,24 @@ static class GalleryCommand
             Description = "Only the shots whose names start with this.",
             HelpName = "PREFIX",
         };
-        var command = new Command("gallery", "Render every screen to PNG.") { folder, size, only };
-        command.SetAction(given =>
-            Render(given.GetRequiredValue(folder), given.GetValue(size) ?? (1920, 1080), given.GetValue(only) ?? ""));
+        var language = new Option<string>("--lang")
+        {
+            Description = $"The language's code: {string.Join(", ", LangCode.All.Select(each => each.Code))}; eng unless given.",
+            HelpName = "CODE",
+        };
+        language.Validators.Add(given =>
+        {
+            if (given.GetValue(language) is { } code && LangCode.All.All(each => each.Code != code))
+                given.AddError($"--lang takes one of {string.Join(", ", LangCode.All.Select(each => each.Code))}.");
+        });
+        var command = new Command("gallery", "Render every screen to PNG.") { folder, size, only, language };
+        command.SetAction(given => Render(
+            given.GetRequiredValue(folder), given.GetValue(size) ?? (1920, 1080), given.GetValue(only) ?? "",
+            given.GetValue(language)));
         return command;
     }
 
-    static int Render(DirectoryInfo folder, (int Width, int Height) size, string prefix)
+    static int Render(DirectoryInfo folder, (int Width, int Height) size, string prefix, string? language)
     {
         var shots = Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (shots.Count == 0)
@@ -40,7 +51,7 @@ static class GalleryCommand
         folder.Create();
         foreach (var shot in shots)
         {
-            using var stage = shot.SetUp(size.Width, size.Height);
+            using var stage = shot.SetUp(size.Width, size.Height, language);
             using var picture = stage.Host.Capture();
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
             picture.SavePng(path);

@@ -18,11 +18,11 @@ sealed record Shot(string Name, Action<Stage> Reach)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 
-    /// <summary>A game of its own, played up to this shot and left to settle.</summary>
-    public Stage SetUp(int width, int height)
+    /// <summary>A game of its own, in the given language or else English, played up to this shot and left to settle.</summary>
+    public Stage SetUp(int width, int height, string? language = null)
     {
         var stage = new Stage(new HostSettings { Width = width, Height = height });
-        new Player(stage).AcceptConsent();
+        new Player(stage).AcceptConsentIn(language ?? LangCode.English.Code);
         Reach(stage);
         stage.Settle();
         return stage;
