@@ -1,5 +1,3 @@
-using Skarnwardens.Combat;
-
 namespace Skarnwardens.Menu;
 
 /// <summary>The four shelves of the collection, in the order of their tabs.</summary>
@@ -57,11 +55,11 @@ readonly record struct CollectionEntry(CollectionKind Kind, int Number, bool Fou
     /// <summary>The three variants of a model share a picture; each has its own name.</summary>
     public Picture Picture => Kind switch
     {
-        CollectionKind.Achievement => Icons.Trophy,
+        CollectionKind.Achievement => AchievementArt.Of((AchievementId)Number),
         CollectionKind.Gear => ItemArt.Of(GearType, GearModel),
         CollectionKind.Pet => ItemArt.Of(ItemType.Pet, Number),
         CollectionKind.FlyingPet => ItemArt.Of(ItemType.FlyingPet, Number),
-        _ => MonsterFigure.Icon((Monster)Number),
+        _ => ItemArt.Trophy((Monster)Number),
     };
 
     static int GearPerType => GD.GearModels * GD.GearVariants;

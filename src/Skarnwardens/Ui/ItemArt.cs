@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skarnwardens.Combat;
 
 namespace Skarnwardens.Ui;
@@ -9,7 +10,9 @@ static class ItemArt
 
     public static Picture MapPiece => Icons.MapPiece;
 
-    public static Picture Trophy => Icons.Trophy;
+    /// <summary>The keepsake that a monster leaves the first time it falls, drawn as itself and not as the monster.</summary>
+    public static Picture Trophy(Monster monster) =>
+        Art.Picture("trophies/" + JsonNamingPolicy.CamelCase.ConvertName(monster.ToString()));
 
     public static Picture Of(ItemRecord item) => Of(item.type, item.model);
 

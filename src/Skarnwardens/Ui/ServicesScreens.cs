@@ -42,18 +42,18 @@ sealed class AchievementsView : GameWindow
     }
 }
 
-/// <summary>One achievement: its trophy and its name.</summary>
+/// <summary>One achievement: its badge and its name.</summary>
 sealed class AchievementRow : Node
 {
     public readonly AchievementId Id;
-    public readonly Image Trophy = Theme.Icon(Icons.Trophy, size: 28);
+    public readonly Image Badge;
     public readonly Label Caption = Theme.Line(15).Aligned(Side.Left);
 
     public AchievementRow(AchievementId id, Vector2 cell)
     {
-        (Id, Size) = (id, cell);
+        (Id, Size, Badge) = (id, cell, Theme.Icon(AchievementArt.Of(id), size: 28));
         Caption.Width = cell.X - 48;
-        Add(Theme.Strip().Filling(), new Row { Spacing = Theme.Gap, Padding = Theme.Gap }.With(Trophy, Caption)
+        Add(Theme.Strip().Filling(), new Row { Spacing = Theme.Gap, Padding = Theme.Gap }.With(Badge, Caption)
             .Docked(Side.Left));
     }
 
@@ -61,7 +61,7 @@ sealed class AchievementRow : Node
     {
         Caption.Text = name;
         Caption.Color = reported ? Theme.Gold : Theme.Muted;
-        Trophy.Alpha = reported ? 1 : 0.3f;
+        Badge.Alpha = reported ? 1 : 0.3f;
     }
 }
 

@@ -12,6 +12,7 @@ sealed class TrophyView : GameWindow
     public readonly TextButton Ok = Theme.Button(Tone.Confirm, GameText.Ok);
 
     readonly Image glow = new("fight/loot#glow") { Tint = Theme.Gold };
+    readonly Image picture = new();
     readonly Label name = Theme.Heading();
     readonly Label description = Theme.Ink();
 
@@ -19,14 +20,17 @@ sealed class TrophyView : GameWindow
     {
         Title = BannerText.Trophy;
         var stage = new Node().Sized(StageSize, StageSize)
-            .With(glow.Filling(-GlowOverhang), new Image(ItemArt.Trophy).Filling(PictureMargin));
+            .With(glow.Filling(-GlowOverhang), picture.Filling(PictureMargin));
         var words = Block.Of(name, MessageWindow.Parchment(description));
         words.Width = Content.Width - StageSize - Theme.WideGap;
         Content.Add(new Row { Spacing = Theme.WideGap }.With(stage, words), Theme.Caption(GameText.TrophyHint), Ok);
     }
 
-    public void Show(Monster monster) =>
+    public void Show(Monster monster)
+    {
+        picture.Picture = ItemArt.Trophy(monster);
         (name.Text, description.Text) = (ContentText.TrophyName(monster), ContentText.TrophyDescription(monster));
+    }
 
     protected override void Animate()
     {

@@ -131,7 +131,7 @@ sealed partial class FightScr
             SC.GTrophyCheck = true;
             game.trophyFoundNum = monster;
             game.ShowTrophyWind(true);
-            ShowDrop(ItemArt.Trophy, Theme.Gold);
+            ShowDrop(ItemArt.Trophy(monster), Theme.Gold);
         }
         AchiScr.CheackTiers(AchievementId.Trophies1);
     }

@@ -43,5 +43,5 @@ sealed class MonsterFigure : Figure
 
     static string PathOf(Monster monster) => Folder + JsonNamingPolicy.CamelCase.ConvertName(monster.ToString());
 
-    static Sheet SheetOf(Monster monster) => Art.Sheet(PathOf(MonsterKin.StandIns(monster).First(IsDrawn)));
+    static Sheet SheetOf(Monster monster) => Art.Sheet(PathOf(monster));
 }
