@@ -22,7 +22,6 @@ sealed partial class MainMenu : ICloudMenu
         On(obj.Front.SignIn, LoginServices);
         On(obj.Achievements.Close, () => ShowWindow(obj.Achievements, false, MenuState.Menu));
         On(obj.Leaderboards.Close, () => ShowWindow(obj.Leaderboards, false, MenuState.Menu));
-        obj.Settings.Cloud.Text = OwnText.CloudSaveButton;
         FillSignIn();
     }
 

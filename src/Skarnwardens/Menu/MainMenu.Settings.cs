@@ -30,7 +30,8 @@ sealed partial class MainMenu
             return;
         }
 
-        (window.Title, window.Credits.Text) = (MenuText.SettingsTitle, MenuText.CreditsTitle);
+        (window.Title, window.Credits.Text, window.Cloud.Text) =
+            (MenuText.SettingsTitle, MenuText.CreditsTitle, OwnText.CloudSaveButton);
         Fill(window.Sound, OwnText.MenuSoundSwitch, GSave.sndOn);
         Fill(window.Music, OwnText.MenuMusicSwitch, GSave.musOn);
         Fill(window.Numbers, MenuText.NumbersSwitch, GSave.useNumbersInGame);
@@ -76,6 +77,7 @@ sealed partial class MainMenu
         MultyLang.ChangeTexts(GSave.lang);
         obj.Front.LanguageBadge.Text = LangCode.StoredOrSystem(GSave.lang).Badge;
         obj.Front.Play.Text = MenuText.Play;
+        FillSignIn();
         obj.Front.Rank.Text = ContentText.RankName(GSave.globalData.rank);
     }
 }

@@ -130,6 +130,20 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_language_picked_on_the_consent_relabels_the_first_screen_and_the_settings()
+    {
+        using var player = new Player(new Stage()).AcceptConsentIn("ja");
+        var japanese = MultyLang.TextsOf(LangCode.Find("ja")!);
+
+        var front = player.Menu.obj.Front;
+        Assert.Equal(
+            (japanese.List(TextTable.Menu)[15], japanese.Own(nameof(OwnText.SignIn))),
+            (front.Play.Text, front.SignIn.Text));
+        player.Tap(front.Settings);
+        Assert.Equal(japanese.Own(nameof(OwnText.CloudSaveButton)), player.Menu.obj.Settings.Cloud.Text);
+    }
+
+    [Fact]
     public void Quitting_keeps_what_was_not_yet_saved()
     {
         using var player = Player.Start();
