@@ -8,6 +8,9 @@ sealed class ContactSheet : Node
     const float Gap = 4;
     const float CornerRadius = 6;
 
+    /// <summary>Captions grow where the page would shrink them below this on the screen, so that they stay readable.</summary>
+    const float SmallestCaption = 9;
+
     static readonly Color Paper = Color.Hex(0x2F3A40);
     static readonly Color Card = Color.Hex(0x93B5A4);
 
@@ -15,8 +18,12 @@ sealed class ContactSheet : Node
     public ContactSheet(Rect room, int columns, IEnumerable<(string Caption, Node Subject)> entries)
     {
         var all = entries.ToList();
-        var cell = room.Size + new Vector2(Gap, Gap + CaptionHeight);
-        var whole = cell * new Vector2(columns, (all.Count + columns - 1) / columns);
+        var grid = new Vector2(columns, (all.Count + columns - 1) / columns);
+        var plain = (room.Size + new Vector2(Gap, Gap + CaptionHeight)) * grid;
+        var lettering = Math.Max(1, SmallestCaption / (CaptionSize * Math.Min(GD.sW / plain.X, GD.sH / plain.Y)));
+        var captionHeight = CaptionHeight * lettering;
+        var cell = room.Size + new Vector2(Gap, Gap + captionHeight);
+        var whole = cell * grid;
         var page = new Node().Scaled(Math.Min(GD.sW / whole.X, GD.sH / whole.Y));
         Add(new Veil(Paper), page);
         foreach (var (index, (caption, subject)) in all.Index())
@@ -24,8 +31,8 @@ sealed class ContactSheet : Node
             var corner = cell * new Vector2(index % columns, index / columns) - (whole - new Vector2(Gap)) / 2;
             subject.Position = -room.Centre;
             var card = new Box(Card, CornerRadius) { Size = room.Size, Position = corner + room.Size / 2 };
-            var label = Theme.Line(CaptionSize, caption).Sized(room.Size.X, CaptionHeight);
-            page.Add(card.With(subject, label.At(0, (room.Size.Y + CaptionHeight) / 2)));
+            var label = Theme.Line(CaptionSize * lettering, caption).Sized(room.Size.X, captionHeight);
+            page.Add(card.With(subject, label.At(0, (room.Size.Y + captionHeight) / 2)));
         }
     }
 

@@ -20,10 +20,10 @@ sealed class PetShots : IShotList
             .. Kinds.Select(kind => (kind.ToString(), (Node)Image.OnOrigin(FlyingPetFigure.Icon(kind)))),
             .. Kinds.Select(kind => ("perched", Perched(kind))),
         ]))),
-        .. new[] { FlyingPet.Bat, FlyingPet.Parrot }.Select(kind => new Shot(
-            $"pets-swoop-{WorldArt.NameOf(kind)}",
-            stage => stage.Show(FilmStrip.Of(
-                "attack", SwoopRoom, () => new FlyingPetFigure(kind) { Swoop = new Vector2(100, 40) }.Animator)))),
+        .. Kinds.Select(kind => new Shot(
+            $"pets-film-{WorldArt.NameOf(kind)}",
+            stage => stage.Show(FilmStrip.OfAll(
+                SwoopRoom, () => new FlyingPetFigure(kind) { Swoop = new Vector2(100, 40) }.Animator)))),
         .. new[] { "attack", "death" }.Select(state => new Shot($"pets-imp-{state}", stage => stage.Show(FilmStrip.Of(
             state, ImpRoom, () => new Figure(Art.Sheet(Imp)).AddComponent(new Animator(Art.Clips(Imp))))))),
         new("pets-fight", stage =>
