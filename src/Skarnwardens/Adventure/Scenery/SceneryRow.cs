@@ -16,9 +16,12 @@ sealed class SceneryRow : Node
     };
 
     readonly Stack<Image> pullObj = [];
+
+    /// <summary>The pictures stood last, the latest at the end; none of them is chosen again while it is here.</summary>
+    readonly Queue<int> recent = [];
+
     Picture[] pictures = [];
     (int Least, int Most) gap;
-    int lastPicture;
 
     /// <summary>The right edge of the rightmost piece.</summary>
     float lastPos;
@@ -31,7 +34,8 @@ sealed class SceneryRow : Node
         DestroyChildren();
         pullObj.Clear();
         (pictures, gap) = (WorldArt.Scenery(location), Gaps[location]);
-        (Y, lastPos, lastPicture) = (ground, -GD.sW / 2, VisualRng.Range(0, pictures.Length));
+        (Y, lastPos) = (ground, -GD.sW / 2);
+        recent.Clear();
         FillToEdge();
     }
 
@@ -58,9 +62,13 @@ sealed class SceneryRow : Node
 
     void CreateNewObjects(Image piece)
     {
-        // Any picture but the neighbour's.
-        lastPicture = (lastPicture + VisualRng.Range(1, pictures.Length)) % pictures.Length;
-        piece.Picture = pictures[lastPicture];
+        // Half the location's pieces stand between two of a kind, so that a long walk does not show a pattern.
+        var fresh = Enumerable.Range(0, pictures.Length).Where(index => !recent.Contains(index)).ToArray();
+        var chosen = fresh[VisualRng.Range(0, fresh.Length)];
+        recent.Enqueue(chosen);
+        if (recent.Count > pictures.Length / 2)
+            recent.Dequeue();
+        piece.Picture = pictures[chosen];
         piece.Size = piece.Picture.Size;
         piece.X = lastPos + VisualRng.Range(gap.Least, gap.Most + 1);
         piece.Active = true;
