@@ -215,9 +215,7 @@ sealed partial class Card5Scr : Component
             + $"\n{GameText.CardMaxBetLabel}{Number(GSave.pasiveSkillParam.cardBet)}";
     }
 
-    static string GoldText(float gold) => gold > 10
-        ? gold.ToString("0,0", CultureInfo.InvariantCulture)
-        : Number(gold);
+    static string GoldText(float gold) => SC.GroupedGoldText(gold);
 
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

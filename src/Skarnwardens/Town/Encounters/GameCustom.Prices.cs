@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skarnwardens.Towns;
 
 // What the travellers ask and what their lessons give.
@@ -32,6 +30,5 @@ sealed partial class GameCustom
     public static int Haggled(int price) => (price / 100f * HaggledPercent).Truncate();
 
     /// <summary>Prices above 10 have their thousands grouped.</summary>
-    public static string ChangePriceText(int num) =>
-        num > 10 ? num.ToString("0,0", CultureInfo.InvariantCulture) : num.ToString(CultureInfo.InvariantCulture);
+    public static string ChangePriceText(int num) => SC.GroupedGoldText(num);
 }
