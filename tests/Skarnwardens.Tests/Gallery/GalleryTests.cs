@@ -56,6 +56,44 @@ public class GalleryTests
             .Where(label => label is { ActiveInHierarchy: true, IsCutOff: true }).Select(label => label.Text));
     }
 
+    /// <summary>The smallest lettering, in units of the 540-unit screen, that a label may shrink to.</summary>
+    const float SmallestLegible = 11;
+
+    public static TheoryData<string> Languages => [.. LangCode.All.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void In_every_language_no_text_is_cut_off_or_shrinks_too_small_to_read(string code)
+    {
+        List<string> faults = [];
+        foreach (var shot in Shot.All)
+        {
+            using var stage = shot.SetUp(960, 540, code);
+            var scenes = stage.Host.Scenes;
+            scenes.Layout();
+
+            // The sheets and film strips are for the makers, and label their pictures by the names in the code.
+            if (scenes.Root.Descendants().Any(node => node is ContactSheet))
+                continue;
+            faults.AddRange(scenes.Root.Descendants().Concat(scenes.Persistent.Descendants()).OfType<Label>()
+                .Where(label => label is { ActiveInHierarchy: true, Text.Length: > 0 })
+                .Where(label => label.IsCutOff
+                    || (label.FittedFontSize < label.FontSize && OnScreen(label) < SmallestLegible))
+                .Select(label => $"{code} {shot.Name}: {(label.IsCutOff ? "cut off" : $"{OnScreen(label):0.#} units")}"
+                    + $" \"{label.Text}\""));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // The lasting scales only: a window that pops in is small for a moment and then full size.
+        static float OnScreen(Label label)
+        {
+            var size = label.FittedFontSize;
+            for (Node? node = label; node is not null; node = node.Parent)
+                size *= MathF.Abs(node.Scale.Y);
+            return size;
+        }
+    }
+
     [Theory]
     [InlineData("widgets-buttons-hover")]
     [InlineData("widgets-buttons-pressed")]
