@@ -13,7 +13,7 @@ public class BonusChestTests
         GSave.persData.chests = 2;
         player.Stage.Step();
         Assert.Equal("2", player.Game.obj.chestBadge.Text);
-        var (gold, items, opened) = (GSave.persData.gold, GSave.inventoryItems.Count,
+        var (gold, items, roadChests) = (GSave.persData.gold, GSave.inventoryItems.Count,
             GSave.globalAchiCount[AchievementId.ChestsOpened]);
 
         var window = player.OpenChestWindow();
@@ -27,7 +27,9 @@ public class BonusChestTests
         Assert.Same(chest.petReward, GSave.inventoryItems[0]);
         Assert.Same(chest.itemReward, GSave.inventoryItems[1]);
         Assert.True(GSave.inventoryItems[0].type.IsPet && GSave.inventoryItems[1].type.IsGear);
-        Assert.Equal(opened + 1, GSave.globalAchiCount[AchievementId.ChestsOpened]);
+        // A bonus chest earns the first-chest achievement; the chests opened on the road count for another.
+        Assert.Equal((1, 1, roadChests), (GSave.globalAchi[AchievementId.FirstBonusChest],
+            GSave.globalAchiCount[AchievementId.FirstBonusChest], GSave.globalAchiCount[AchievementId.ChestsOpened]));
         Assert.Equal([ChestReward.Gold, ChestReward.Gear, ChestReward.Pet], chest.CardOrder.Order());
         Assert.True(player.Game.ItemsTabMarked);
 

@@ -113,7 +113,7 @@ sealed class BonusChestScr : Component
         Array.Fill(cardReady, false);
 
         GSave.persData.chests -= 1;
-        AchiScr.Cheack(AchievementId.ChestsOpened, 1);
+        AchiScr.Cheack(AchievementId.FirstBonusChest, 1);
         ShowCount();
 
         goldReward = ChestRewards.GoldFor(Rng.Range(0, ChestRewards.GoldRolls));
