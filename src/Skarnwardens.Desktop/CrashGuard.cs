@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Skarnwardens.Texts;
 
 namespace Skarnwardens.Desktop;
 
@@ -49,7 +50,7 @@ sealed class CrashGuard(string dataFolder, TextWriter errors)
             var details = Write(error);
             if (notice is not null)
                 return;
-            notice = $"{Product.Name} has to close because of an error. Your last save is unharmed.\n{details}";
+            notice = $"{ProgramText.CrashNotice}\n{details}";
             errors.WriteLine(notice.ReplaceLineEndings(" "));
         }
     }
@@ -64,12 +65,12 @@ sealed class CrashGuard(string dataFolder, TextWriter errors)
         {
             Directory.CreateDirectory(dataFolder);
             File.AppendAllText(path, entry);
-            return $"The details are in {path}";
+            return ProgramText.CrashDetailsAt(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             errors.Write(entry);
-            return $"The details could not be written to {path} and went to the terminal.";
+            return ProgramText.CrashDetailsInTerminal(path);
         }
     }
 }

@@ -3,6 +3,7 @@ using Skarnwardens.Desktop.Sdl;
 using Skarnwardens.Platform;
 using Skarnwardens.Platform.Services;
 using Skarnwardens.Platform.Storage;
+using Skarnwardens.Texts;
 
 namespace Skarnwardens.Desktop;
 
@@ -38,16 +39,20 @@ static class Program
 
     static int Play(Options options, string folder, CrashGuard guard)
     {
+        // Until the game has chosen its language, the messages speak the one that it is going to choose.
+        var device = new SdlDevice();
+        ProgramText.ChooseLanguage(ContentFolder.Shipped, prefs: null, device.SystemLanguage);
         try
         {
             using var sdl = new SdlSystem();
             using var prefs = Preferences.Open(folder);
+            ProgramText.ChooseLanguage(ContentFolder.Shipped, prefs, device.SystemLanguage);
             using var window = NativeWindow.Open(options.Size ?? sdl.DefaultWindowSize());
             using var signals = new QuitSignals();
             using var host = new Host(new SkarnwardensGame(options.Debug), new HostSettings
             {
                 Prefs = prefs,
-                Device = new SdlDevice(),
+                Device = device,
                 GameServices = GameServicesIn(folder, options.CloudDir),
                 Seed = options.Seed ?? Random.Shared.Next(),
                 Width = window.PixelSize.Width,
@@ -77,7 +82,7 @@ static class Program
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"The cloud folder could not be made: {error.Message}");
+                Console.Error.WriteLine(ProgramText.CloudFolderNotMade(error.Message));
             }
         }
         return new GameServices(new ProfileStore(Path.Combine(folder, "profiles"), Environment.UserName), new CloudFolder(cloud));
@@ -87,7 +92,7 @@ static class Program
     {
         if (host.Quit())
             return ExitCode.Success;
-        Console.Error.WriteLine("The latest progress could not be saved. The save before it is unharmed.");
+        Console.Error.WriteLine(ProgramText.LatestProgressNotSaved);
         return ExitCode.NotSaved;
     }
 }

@@ -1,4 +1,7 @@
+using Skarnwardens.Platform;
+using Skarnwardens.Platform.Storage;
 using Skarnwardens.Testing;
+using Skarnwardens.Texts;
 
 namespace Skarnwardens.Desktop.Tests;
 
@@ -7,7 +10,11 @@ public sealed class CrashGuardTests : IDisposable
     readonly ScratchFolder folder = new();
     readonly StringWriter errors = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        ProgramText.ChooseLanguage(ContentFolder.Shipped, prefs: null, systemLanguage: "en");
+        folder.Dispose();
+    }
 
     [Fact]
     public void Every_error_is_added_to_the_log_and_the_player_is_told_where_once()
@@ -25,6 +32,48 @@ public sealed class CrashGuardTests : IDisposable
         Assert.Matches($"(?s)an older crash.*the cause.*{nameof(CrashGuardTests)}.*a consequence", log);
         Assert.Contains(path, guard.Notice);
         Assert.Contains(path, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(null, "de-AT", "de")]
+    [InlineData("ja", "de-AT", "ja")]
+    [InlineData("xx", "ko-KR", "ko")]
+    [InlineData(null, "kok-IN", "eng")]
+    public void Before_the_game_runs_the_notice_is_in_the_stored_or_the_system_language(
+        string? stored, string system, string code)
+    {
+        using var prefs = Preferences.InMemory();
+        if (stored is not null)
+            prefs.SetString(MultyLang.StoredKey, stored);
+        var texts = LanguageFile.Read(ContentFolder.Shipped, LangCode.Find(code)!)!;
+
+        ProgramText.ChooseLanguage(ContentFolder.Shipped, prefs, system);
+        var guard = new CrashGuard(folder.Path, errors);
+        guard.Report(new InvalidOperationException("the cause"));
+
+        Assert.Equal(
+            $"{texts.Own(nameof(ProgramText.CrashNotice))}\n{texts.Own(nameof(ProgramText.CrashDetailsAt))}"
+            + folder.File(CrashGuard.LogName),
+            guard.Notice);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[own]\nCrashNotice = \"Absturz\"\n")]
+    [InlineData("borrow eng\n")]
+    public void The_notice_is_in_English_when_the_language_files_are_missing_or_broken(string? german)
+    {
+        using var content = new ScratchFolder();
+        if (german is not null)
+            content.Write("texts/de.txt", german);
+        ProgramText.ChooseLanguage(ContentFolder.Shipped, prefs: null, systemLanguage: "de");
+
+        ProgramText.ChooseLanguage(new ContentFolder(content.Path), prefs: null, systemLanguage: "de");
+        var guard = new CrashGuard(folder.Path, errors);
+        guard.Report(new InvalidOperationException("the cause"));
+
+        Assert.StartsWith("The game has to close because of an error.", guard.Notice);
+        Assert.Contains(folder.File(CrashGuard.LogName), guard.Notice);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SDL;
 using Skarnwardens.Platform;
+using Skarnwardens.Texts;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -55,11 +56,11 @@ sealed unsafe class NativeWindow : IDisposable
             GlScreen.RequestBuffers();
             if (TryOpen(size, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL, GlScreen.TryCreate) is { } window)
                 return window;
-            Log.Line("OpenGL is not available, so the game draws without it, which is slower.");
+            Log.Line(ProgramText.NoOpenGl);
         }
 
         return TryOpen(size, Style, CpuScreen.TryCreate)
-            ?? throw new StartUpException($"{Product.Name} could not open its window ({SDL_GetError()}).");
+            ?? throw new StartUpException(ProgramText.WindowNotOpened(SDL_GetError() ?? ""));
     }
 
     public void SetIcon(SKBitmap picture)

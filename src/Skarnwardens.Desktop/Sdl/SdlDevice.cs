@@ -1,6 +1,7 @@
 using System.Globalization;
 using Skarnwardens.Platform;
 using Skarnwardens.Platform.Services;
+using Skarnwardens.Texts;
 using static SDL.SDL3;
 
 namespace Skarnwardens.Desktop.Sdl;
@@ -18,12 +19,12 @@ sealed class SdlDevice : IDevice
     public void SetClipboard(string text)
     {
         if (!SDL_SetClipboardText(text))
-            Log.Line($"Could not copy to the clipboard ({SDL_GetError()}).");
+            Log.Line(ProgramText.ClipboardFailed(SDL_GetError() ?? ""));
     }
 
     public void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Line($"Could not open {link.AbsoluteUri} ({SDL_GetError()}).");
+            Log.Line(ProgramText.LinkFailed(link.AbsoluteUri, SDL_GetError() ?? ""));
     }
 }

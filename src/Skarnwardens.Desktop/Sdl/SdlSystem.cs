@@ -1,4 +1,5 @@
 using SDL;
+using Skarnwardens.Texts;
 using static SDL.SDL3;
 
 namespace Skarnwardens.Desktop.Sdl;
@@ -23,7 +24,7 @@ sealed unsafe class SdlSystem : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartUpException($"{Product.Name} needs a graphical display, but found none ({SDL_GetError()}).");
+            throw new StartUpException(ProgramText.NoDisplay(SDL_GetError() ?? ""));
     }
 
     public static TimeSpan Now() => TimeSpan.FromTicks((long)(SDL_GetTicksNS() / TimeSpan.NanosecondsPerTick));

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Skarnwardens.Platform;
+using Skarnwardens.Texts;
 using Skarnwardens.Platform.Audio;
 using static SDL.SDL3;
 
@@ -41,7 +42,7 @@ sealed unsafe class Speaker : IDisposable
             return speaker;
         }
 
-        Log.Line($"There is no sound device, so the game plays silently ({SDL_GetError()}).");
+        Log.Line(ProgramText.NoSoundDevice(SDL_GetError() ?? ""));
         speaker.Dispose();
         return null;
     }

@@ -107,7 +107,7 @@ public sealed class ProfileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Line($"The profile could not be written: {error.Message}");
+            Log.Line(PlatformText.Current.ProfileNotWritten(error.Message));
         }
     }
 }

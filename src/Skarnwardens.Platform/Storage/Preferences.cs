@@ -40,7 +40,7 @@ public sealed class Preferences : IDisposable
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault) || fault is ArgumentException)
         {
             folder?.Dispose();
-            throw new StorageException($"The save folder \"{dataFolder}\" cannot be opened: {fault.Message}", fault);
+            throw new StorageException(PlatformText.Current.SaveFolderUnusable(dataFolder, fault.Message), fault);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class Preferences : IDisposable
         {
             if (!failing)
             {
-                Log.Line($"Cannot write {folder.SavePath}: {fault.Message}");
+                Log.Line(PlatformText.Current.SaveFileUnwritable(folder.SavePath, fault.Message));
                 notices.Enqueue(new StorageNotice(StorageNoticeKind.FlushFailed, folder.SavePath));
             }
             failing = true;

@@ -27,12 +27,12 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception fault) when (FolderLock.IsHeldElsewhere(fault))
         {
-            throw new StorageException($"The game is already running with the save folder \"{folder}\".", fault);
+            throw new StorageException(PlatformText.Current.SaveFolderInUse(folder), fault);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // The save can still be played. Every write asks for the lock again.
-            Log.Line($"Cannot lock {folder}: {fault.Message}");
+            Log.Line(PlatformText.Current.SaveFolderUnlocked(folder, fault.Message));
         }
     }
 
@@ -52,7 +52,7 @@ sealed class SaveFolder : IDisposable
         var saved = ReadIfGood(SavePath);
         if (saved is { Count: > 0 })
         {
-            Attempt("back up the save", () => PutInPlace(BackupPath, saved, keepOld: false));
+            Attempt(PlatformText.Current.SaveNotBackedUp, () => PutInPlace(BackupPath, saved, keepOld: false));
             return saved;
         }
 
@@ -65,9 +65,9 @@ sealed class SaveFolder : IDisposable
         var hadProgress = File.Exists(SavePath) || File.Exists(BackupPath);
         var damagedPath = File.Exists(SavePath) ? UnusedAsidePath(SavePath) : SavePath;
         needsReplacing = true;
-        Attempt("write a new save", () => Replace(values));
+        Attempt(PlatformText.Current.NewSaveNotWritten, () => Replace(values));
         if (backup is null && File.Exists(BackupPath))
-            Attempt("set the damaged backup aside", () => SetAside(BackupPath));
+            Attempt(PlatformText.Current.DamagedBackupNotMoved, () => SetAside(BackupPath));
         if (hadProgress)
         {
             var kind = backup is null ? StorageNoticeKind.StartedAfresh : StorageNoticeKind.RestoredFromBackup;
@@ -105,7 +105,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception fault) when (SaveDatabase.IsDamage(fault))
         {
-            Log.Line($"{path} is damaged: {fault.Message}");
+            Log.Line(PlatformText.Current.SaveFileDamaged(path, fault.Message));
             return null;
         }
     }
@@ -146,7 +146,7 @@ sealed class SaveFolder : IDisposable
             CloseDatabase();
             if (!SaveDatabase.IsDamage(fault) && fault is not FileNotFoundException)
                 throw;
-            Log.Line($"{SavePath} is lost and will be written anew: {fault.Message}");
+            Log.Line(PlatformText.Current.SaveFileLost(SavePath, fault.Message));
             needsReplacing = true;
             return false;
         }
@@ -175,7 +175,8 @@ sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Runs a chore of the start that the game can do without.</summary>
-    void Attempt(string purpose, Action chore)
+    /// <param name="failure">Words the failure, given the system's details.</param>
+    void Attempt(Func<string, string> failure, Action chore)
     {
         try
         {
@@ -184,7 +185,7 @@ sealed class SaveFolder : IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            Log.Line($"Cannot {purpose}: {fault.Message}");
+            Log.Line(failure(fault.Message));
         }
     }
 

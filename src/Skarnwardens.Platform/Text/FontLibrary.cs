@@ -11,12 +11,6 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
     /// <summary>Inter has these marks too, but Chinese and Japanese set them full-width.</summary>
     const string WideMarks = "“”‘’…—";
 
-    const string EastAsianAdvice =
-        "No font for Chinese, Japanese or Korean text: install Noto Sans CJK (on Debian, fonts-noto-cjk).";
-
-    const string GeneralAdvice =
-        "No font for some characters: install Noto Sans and its symbols (on Debian, fonts-noto-core).";
-
     /// <summary>For each script, the tag that font matching understands and a character any such font has.</summary>
     static readonly Dictionary<Script, (string Language, Rune Sample)> Probes = new()
     {
@@ -30,7 +24,9 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
 
     readonly Dictionary<(Rune, string, bool), FontFace?> matches = [];
     readonly Dictionary<(string Family, int Weight), FontFace> faces = [];
-    readonly HashSet<string> adviceGiven = [];
+
+    // Whether the advice on fonts for East Asian text, and on fonts for the rest, has been given.
+    readonly HashSet<bool> adviceGiven = [];
 
     public static SKTypeface? MatchSystemFont(Rune rune, string language, bool bold) =>
         SKFontManager.Default.MatchCharacter(
@@ -44,9 +40,9 @@ sealed class FontLibrary(FontLibrary.Matcher matchSystemFont)
         if (Find(rune, language, bold) is { } face)
             return face;
 
-        string advice = Scripts.Of(rune) == Script.Other ? GeneralAdvice : EastAsianAdvice;
-        if (adviceGiven.Add(advice))
-            Log.Line(advice);
+        var eastAsian = Scripts.Of(rune) != Script.Other;
+        if (adviceGiven.Add(eastAsian))
+            Log.Line(eastAsian ? PlatformText.Current.EastAsianFontsMissing : PlatformText.Current.FontsMissing);
         return Inter(bold);
     }
 

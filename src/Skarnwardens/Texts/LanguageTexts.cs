@@ -13,6 +13,9 @@ sealed class LanguageTexts(string file, Dictionary<TextTable, string[][]> tables
     /// <exception cref="ArgumentOutOfRangeException">The row is shorter than that.</exception>
     public IReadOnlyList<string> Head(TextTable table, int row, int count) => new ArraySegment<string>(tables[table][row], 0, count);
 
+    /// <summary>The text of that name in <c>[own]</c>, or null where the file has none.</summary>
+    public string? FindOwn(string name) => own.GetValueOrDefault(name);
+
     /// <exception cref="ContentException">The file has no text of that name.</exception>
     public string Own(string name) => own.GetValueOrDefault(name)
         ?? throw new ContentException(file, $"has no {name} in [{LanguageFile.OwnTable}]");

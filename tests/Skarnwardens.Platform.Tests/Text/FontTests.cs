@@ -21,7 +21,7 @@ public class FontTests
     }
 
     [Fact]
-    public void Without_system_fonts_one_line_says_what_to_install()
+    public void Without_system_fonts_one_line_says_what_to_install_in_the_language_on_show()
     {
         var library = new FontLibrary((_, _, _) => null);
         var lines = new List<string>();
@@ -31,12 +31,17 @@ public class FontTests
         {
             foreach (var rune in "Latin и “中文”\nかな 한글".EnumerateRunes())
                 library.Choose(rune, "zh-CN", bold: false);
+            PlatformText.Current = new(name => name == nameof(PlatformText.FontsMissing) ? "Installiere Noto" : null);
+            foreach (var rune in "中文 \u0D05\u0D06".EnumerateRunes())
+                library.Choose(rune, "de", bold: false);
         }
         finally
         {
-            Log.Sink = sink;
+            (Log.Sink, PlatformText.Current) = (sink, PlatformText.English);
         }
 
-        Assert.Contains("fonts-noto-cjk", Assert.Single(lines));
+        Assert.Equal(2, lines.Count);
+        Assert.Contains("fonts-noto-cjk", lines[0]);
+        Assert.Equal("Installiere Noto", lines[1]);
     }
 }

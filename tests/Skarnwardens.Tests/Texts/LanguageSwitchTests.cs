@@ -1,4 +1,5 @@
 using Skarnwardens.Platform.Services;
+using Skarnwardens.Platform.Storage;
 using Skarnwardens.Platform.Text;
 using Skarnwardens.Testing;
 
@@ -93,6 +94,33 @@ public sealed class LanguageSwitchTests : IDisposable
         MultyLang.ChangeTexts("de");
         var error = Assert.Throws<ContentException>(() => OwnText.SaveFolder);
         Assert.Equal("content/texts/de.txt has no SaveFolder in [own]", error.Message);
+    }
+
+    [Fact]
+    public void The_platform_and_the_program_speak_the_language_on_show_and_before_a_host_the_one_it_will_show()
+    {
+        const string Notice = "The game has to close because of an error. Your last save is unharmed.";
+        const string Advice =
+            "No font for some characters: install Noto Sans and its symbols (on Debian, fonts-noto-core).";
+        WriteGerman($"CrashNotice = \"{Notice}\"", "CrashNotice = \"Das Spiel muss schließen.\"");
+        folder.Write("texts/de.txt", File.ReadAllText(folder.File("texts/de.txt"))
+            .Replace(Advice, "Installiere Noto Sans.", StringComparison.Ordinal));
+
+        MultyLang.ChangeTexts("de");
+        Assert.Equal(("Das Spiel muss schließen.", "Installiere Noto Sans."), Messages());
+        MultyLang.ChangeTexts("eng");
+        Assert.Equal((Notice, Advice), Messages());
+
+        // A host that starts keeps what was chosen before it, until the game switches.
+        var prefs = Preferences.InMemory();
+        prefs.SetString(MultyLang.StoredKey, "de");
+        ProgramText.ChooseLanguage(new ContentFolder(folder.Path), prefs, systemLanguage: "en-GB");
+        ProcessState.Reset();
+        Assert.Equal(("Das Spiel muss schließen.", "Installiere Noto Sans."), Messages());
+        ProgramText.ChooseLanguage(new ContentFolder(folder.Path), prefs: null, systemLanguage: "en-GB");
+        Assert.Equal((Notice, Advice), Messages());
+
+        static (string, string) Messages() => (ProgramText.CrashNotice, PlatformText.Current.FontsMissing);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Skarnwardens.Tools;
 
 namespace Skarnwardens.Tests.Texts;
@@ -21,6 +22,18 @@ public sealed class ShippedTextTests : IDisposable
             .Where(text => text.GetValue(null) is "")
             .Select(text => $"{text.DeclaringType!.Name}.{text.Name}"));
 
+        // The platform's messages and the program's go by the names of their members, whether a value follows or not.
+        var messages = typeof(PlatformText)
+            .GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Concat(typeof(ProgramText).GetMembers(BindingFlags.Public | BindingFlags.Static))
+            .Where(member => member is PropertyInfo
+                || (member is MethodInfo { IsSpecialName: false } method && method.ReturnType == typeof(string)))
+            .Select(member => member.Name)
+            .Except([nameof(PlatformText.Text)])
+            .ToList();
+        Assert.DoesNotContain(messages, name => MultyLang.Current.FindOwn(name) is null or "");
+        Assert.Equal(MultyLang.Current.FindOwn(nameof(ProgramText.CrashNotice)), ProgramText.CrashNotice);
+
         // A method that takes a code, such as a hero, finds its texts by names that end in the code's.
         var byCode = typeof(OwnText).GetMethods()
             .Where(method => method.GetParameters() is [{ ParameterType.IsEnum: true }])
@@ -30,7 +43,8 @@ public sealed class ShippedTextTests : IDisposable
             .ToList();
         Assert.DoesNotContain(byCode, found => found.Text is "");
         Assert.DoesNotContain(
-            MultyLang.Current.OwnNames.Except(typeof(OwnText).GetProperties().Select(text => text.Name)),
+            MultyLang.Current.OwnNames.Except(typeof(OwnText).GetProperties().Select(text => text.Name))
+                .Except(messages),
             name => !byCode.Exists(found => name.EndsWith(found.Ending, StringComparison.Ordinal)));
     }
 
