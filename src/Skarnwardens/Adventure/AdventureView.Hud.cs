@@ -47,7 +47,10 @@ sealed partial class AdventureView
     public readonly Image questMark =
         new Image("miniGames/questsMarks#complete").Sized(28, 28).Docked(Side.TopRight, 8, -8).Hidden();
 
-    /// <summary>Opens the fortune wheel; it is always there, and marked while spins are held.</summary>
+    /// <summary>
+    /// Opens the fortune wheel; it is always there, and marked while spins are held. Spins are only got inside the
+    /// wheel's window, from its offer and its prizes, so hiding the button without spins would shut the wheel for good.
+    /// </summary>
     public readonly TextButton wheelButton = Theme.IconButton(Art.Picture("miniGames/wheelIcon#icon"));
 
     /// <summary>On the wheel's button while spins are held.</summary>

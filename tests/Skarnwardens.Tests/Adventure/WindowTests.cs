@@ -216,6 +216,24 @@ public class WindowTests
         player.WaitUntil(() => !banner.Active);
     }
 
+    [Fact]
+    public void Banners_wait_while_the_card_game_is_open_and_then_play()
+    {
+        using var player = Player.NewRun();
+        var (game, banner) = (player.Game, player.Game.obj.banner);
+        var cards = player.OpenCards();
+        player.WaitUntil(() => game.messageList.Count == 0 && !banner.Active);
+
+        game.messageList.Add(BannerText.NewLevel);
+        player.Play(3);
+        Assert.Equal((1f, false), (Time.Scale, banner.Active));
+        Assert.Equal([BannerText.NewLevel], game.messageList);
+
+        player.Tap(cards.Close);
+        player.WaitUntil(() => banner.Active && banner.Text == BannerText.NewLevel);
+        Assert.Empty(game.messageList);
+    }
+
     static int Stored(string key) => Prefs.GetInt(key, int.MinValue);
 
     static Action<Player> Taps(Func<AdventureView, Node[]> controls) =>

@@ -28,9 +28,13 @@ sealed partial class Game
         obj.messageWindow.Ok.Clicked += CloseMessageWind;
     }
 
+    /// <summary>
+    /// Plays the oldest queued banner, one at a time. The game runs on under the card game, and the banners wait until
+    /// it has closed.
+    /// </summary>
     void ServeBanners()
     {
-        if (messageScr.playAnim || messageList.Count == 0)
+        if (messageScr.playAnim || messageList.Count == 0 || obj.cardGame.Active)
             return;
         messageScr.startShowMessage(messageList[0]);
         messageList.RemoveAt(0);

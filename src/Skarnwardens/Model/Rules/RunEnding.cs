@@ -102,6 +102,7 @@ static class RunEnding
     static RunReward WinSurvival()
     {
         var data = GSave.globalData;
+        // A tournament champion stands above the top survival rank, and a survival win does not take that away.
         if (data.rank < TopSurvivalRank)
             data.rank++;
         return new RunReward { Rank = data.rank, RankIsHighest = data.rank == TopSurvivalRank };
