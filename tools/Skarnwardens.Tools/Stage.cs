@@ -10,6 +10,7 @@ sealed class Stage : IDisposable
 
     readonly HostSettings settings;
     readonly bool debug;
+    Action? stepHost;
 
     public Stage(HostSettings? settings = null, bool debug = false)
     {
@@ -42,10 +43,16 @@ sealed class Stage : IDisposable
         return view;
     }
 
+    /// <summary>When set, plays each frame in its place, given the step: so the benchmark draws and times frames.</summary>
+    public Action<Action>? EachFrame { get; set; }
+
     public void Step()
     {
         Frames++;
-        Host.Step(FrameSeconds);
+        if (EachFrame is { } frame)
+            frame(stepHost ??= StepHost);
+        else
+            StepHost();
     }
 
     public void Play(float seconds)
@@ -81,6 +88,8 @@ sealed class Stage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    void StepHost() => Host.Step(FrameSeconds);
 
     void Point(Node node, Action<Vector2> send)
     {

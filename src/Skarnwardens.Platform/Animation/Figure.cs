@@ -41,6 +41,13 @@ public class Figure : Node
         return null;
     }
 
+    /// <summary>Rasterises every part in the background, hidden ones too, at a number of pixels to the unit.</summary>
+    public void Prepare(float density)
+    {
+        foreach (var part in parts)
+            part.Picture?.Prepare(density * Math.Max(Math.Abs(Scale.X), Math.Abs(Scale.Y)));
+    }
+
     internal override void Draw(Painter painter)
     {
         var group = painter.PushGroup(Box.Inset(-Reach * Math.Max(Width, Height)));

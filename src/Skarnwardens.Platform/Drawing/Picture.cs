@@ -54,6 +54,9 @@ public sealed class Picture
         return null;
     }
 
+    /// <summary>Starts rasterising in the background what is about to be seen, so that its first frame costs nothing.</summary>
+    public void Prepare(float density) => RasterAt(density, inView: false);
+
     internal Raster Rasterise(float density)
     {
         var area = ink ??= Slice is null ? FindInk() : SKRect.Create(Size.X, Size.Y);

@@ -18,7 +18,29 @@ sealed class TextLayout
     /// <summary>Lets a text fit a box made from its own measure, whatever the rounding.</summary>
     const float Tolerance = 0.01f;
 
+    /// <summary>Enough for every text on a busy screen; the damage numbers repeat a few texts over and over.</summary>
+    const int Remembered = 512;
+
+    static readonly Dictionary<TextRequest, TextLayout> Recent = [];
+    static readonly Lock RecentLock = new();
+
     readonly List<TextLine> lines = [];
+
+    /// <summary>
+    /// The layout of a request, shared with every label that asks the same: shaping costs far more than looking it up,
+    /// and a layout never changes once made.
+    /// </summary>
+    public static TextLayout For(TextRequest request)
+    {
+        lock (RecentLock)
+        {
+            if (Recent.TryGetValue(request, out var known))
+                return known;
+            if (Recent.Count == Remembered)
+                Recent.Clear();
+            return Recent[request] = new TextLayout(request);
+        }
+    }
 
     public TextLayout(TextRequest request)
     {

@@ -53,7 +53,7 @@ public class Label : Node
         {
             var limits = new Vector2(Limit(Width), Limit(AutoHeight ? 0 : Height));
             var request = new TextRequest(Text, limits, FontSize, MinFontSize, Bold, Language ?? Fonts.Language);
-            return layout?.Request == request ? layout : layout = new TextLayout(request);
+            return layout?.Request == request ? layout : layout = TextLayout.For(request);
         }
     }
 

@@ -81,7 +81,8 @@ static partial class GPS
     static void ResetCloud()
     {
         (Document, Menu, currentMetaData, typeOpen) = (new StoreDocument(), null, null, "");
-        (saveTime, startDateTime) = (-BackupInterval, default);
+        // Played time counts from the program's start, even if the ads never report themselves ready.
+        (saveTime, startDateTime) = (-BackupInterval, Device.Now);
     }
 
     /// <summary>The automatic backup at each menu start, after the global state has been read.</summary>
@@ -131,10 +132,16 @@ static partial class GPS
         var now = Device.Now;
         var elapsed = now - startDateTime;
         startDateTime = now;
-        var save = new CloudSave(Description.Write(now), opened.PlayedTime + (elapsed > TimeSpan.Zero ? elapsed : TimeSpan.Zero), data);
+        var save = new CloudSave(Description.Write(now), PlayedSince(opened.PlayedTime, elapsed), data);
         var status = Folder is { } folder ? folder.Commit(fName, save) : CloudStatus.MissingFolder;
         Later(() => OnSavedGameWritten(status, save));
     }
+
+    /// <summary>A clock set back adds nothing, and a folder's played time near the largest one stays there.</summary>
+    static TimeSpan PlayedSince(TimeSpan played, TimeSpan elapsed) =>
+        elapsed <= TimeSpan.Zero ? played
+        : elapsed >= TimeSpan.MaxValue - played ? TimeSpan.MaxValue
+        : played + elapsed;
 
     public static void OnSavedGameWritten(CloudStatus status, CloudSave save)
     {

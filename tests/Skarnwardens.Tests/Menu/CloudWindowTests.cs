@@ -257,5 +257,40 @@ public class CloudWindowTests
         Assert.False(document.Read([0xFF, 0xFE], _ => { }));
     }
 
+    [Fact]
+    public void Each_save_adds_the_time_played_since_the_program_started_or_saved()
+    {
+        using var rig = new CloudRig();
+        var machine = (ManualDevice)rig.Player.Stage.Host.Device;
+        var window = rig.OpenWindow();
+        rig.Player.Stage.Step();
+        foreach (var minutes in new[] { 10, 5 })
+        {
+            machine.Now += TimeSpan.FromMinutes(minutes);
+            rig.Player.Tap(window.Save);
+            rig.Player.Stage.Step();
+        }
+
+        Assert.Equal(CloudStatus.Success, new CloudFolder(rig.Folder.File("cloud")).Open(GPS.fName, out var save));
+        Assert.Equal(TimeSpan.FromMinutes(15), save.PlayedTime);
+    }
+
+    [Fact]
+    public void A_played_time_near_the_largest_stays_there()
+    {
+        using var rig = new CloudRig();
+        var cloud = new CloudFolder(rig.Folder.File("cloud"));
+        cloud.Commit(GPS.fName, new CloudSave("", TimeSpan.FromSeconds(922_337_203_000), MarkerDocument.Marker));
+        var window = rig.OpenWindow();
+        rig.Player.Stage.Step();
+        ((ManualDevice)rig.Player.Stage.Host.Device).Now += TimeSpan.FromHours(1);
+        rig.Player.Tap(window.Save);
+        rig.Player.Stage.Step();
+
+        Assert.Equal(MenuText.CloudCanLoad, window.Status.Text);
+        Assert.Equal(CloudStatus.Success, cloud.Open(GPS.fName, out var save));
+        Assert.True(save.PlayedTime > TimeSpan.FromSeconds(922_337_203_000));
+    }
+
     static string Progress(int percent) => $"{MenuText.CloudLoading} {percent}%";
 }

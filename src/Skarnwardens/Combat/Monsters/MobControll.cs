@@ -32,6 +32,9 @@ sealed partial class MobControll : Node, IMonster
         }
         if (cell == CellType.Chest)
             (disguise, Figure.Active) = (AddChild(new RoadChest()), false);
+
+        // One that runs in appears at once, and its first sight would otherwise rasterise every part in that frame.
+        Figure.Prepare(Host.Current.Screen.PixelScale * Math.Abs(Scale.X));
     }
 
     public MonsterFigure Figure { get; }
