@@ -9,7 +9,8 @@ static class LangTextCont
 {
     static readonly LangCode Russian = LangCode.Find("ru")!;
 
-    static readonly int[] ItemRows = [30, 30, 30, 30, 30, 58, 6];
+    /// <summary>The item tables have always had every row that the game reads.</summary>
+    static readonly int[] ItemRows = [.. TextTable.ItemNames.RowLengths];
 
     /// <summary>How many places of each table are the lower ones: a count for a list, a count a row for the others.</summary>
     public static IReadOnlyDictionary<TextTable, int[]> Counts { get; } = new Dictionary<TextTable, int[]>
