@@ -52,7 +52,10 @@ sealed partial class FightScr(Game game)
             game.hpPanel.StartClock();
     }
 
-    /// <summary>Asks for the fight's end, which the next frame carries out. The hero's death stands.</summary>
+    /// <summary>
+    /// Asks for the fight's end, which the next frame carries out. A later request replaces an earlier one, but the
+    /// hero's death stands: a kill or an escape that follows it must not credit a fallen hero with the fight.
+    /// </summary>
     public void FixEndFight(FightEnd end)
     {
         if (!heroHasFallen)
@@ -94,8 +97,8 @@ sealed partial class FightScr(Game game)
         game.hpPanel.removeMobData();
         GainExp(escaped);
         GD.rewardBonusTimer++;
-        if (!escaped) game.ReportQuestProgress(QuestKind.WinFights);
         FightReward(escaped);
+        if (!escaped) game.ReportQuestProgress(QuestKind.WinFights);
         if (game.FightCell == CellType.Boss)
             StrikeBossOffList();
         else if (game.FightCell == CellType.AggressivePet)

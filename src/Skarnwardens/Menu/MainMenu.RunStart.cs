@@ -5,6 +5,11 @@ sealed partial class MainMenu
 {
     const float FadeOutRate = 2;
     const float FadeInRate = 5;
+
+    /// <summary>
+    /// The fade to a run counts no frame as longer than this: a stall does not skip the fade, and a machine too slow
+    /// for five frames a second still gets through it.
+    /// </summary>
     const float LongFrame = 0.2f;
 
     RunStart typeStart;
@@ -39,9 +44,9 @@ sealed partial class MainMenu
             fader.Alpha = Easing.Approach(fader.Alpha, 0, FadeInRate * Time.UnscaledDelta);
             fader.Active = fader.Alpha > 0;
         }
-        else if (!nextSceneStartLoad && Time.UnscaledDelta < LongFrame)
+        else if (!nextSceneStartLoad)
         {
-            fader.Alpha = Easing.Approach(fader.Alpha, 1, FadeOutRate * Time.UnscaledDelta);
+            fader.Alpha = Easing.Approach(fader.Alpha, 1, FadeOutRate * MathF.Min(Time.UnscaledDelta, LongFrame));
             if (fader.Alpha >= 1)
                 EndLevelTween();
         }

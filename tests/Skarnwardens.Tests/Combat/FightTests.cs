@@ -37,21 +37,36 @@ public sealed class FightTests
     public void A_bar_whose_maximum_is_0_is_empty(float value, float most, float share) =>
         Assert.Equal(share, gameHPPanel.Share(value, most));
 
-    [Fact]
-    public void A_kill_in_the_frame_of_the_heros_death_does_not_undo_it()
+    // Whichever comes first in the frame, the death stands: a fallen hero is neither paid nor let go on.
+    [Theory]
+    [InlineData((int)CellType.MediumFight, (int)FightEnd.MonsterKilled, true)]
+    [InlineData((int)CellType.MediumFight, (int)FightEnd.MonsterKilled, false)]
+    [InlineData((int)CellType.Leprechaun, (int)FightEnd.LeprechaunEscaped, true)]
+    [InlineData((int)CellType.Leprechaun, (int)FightEnd.LeprechaunEscaped, false)]
+    public void An_end_in_the_frame_of_the_heros_death_does_not_undo_it(int fightCell, int end, bool deathFirst)
     {
+        var (cell, other) = ((CellType)fightCell, (FightEnd)end);
         using var player = Player.NewRun();
-        player.StartFightOn(CellType.MediumFight);
+        player.StartFightOn(cell);
         GSave.autoPotion = 0;
         var fight = player.Game.fightScr;
 
-        fight.calculateDamage(DamageTarget.Pers, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
-        fight.calculateDamage(DamageTarget.Mob, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
-        player.Play(1);
+        if (deathFirst)
+            Die(fight);
+        if (other == FightEnd.MonsterKilled)
+            fight.calculateDamage(DamageTarget.Mob, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
+        else
+            fight.FixEndFight(other);
+        if (!deathFirst)
+            Die(fight);
 
-        Assert.Equal(CellType.MediumFight, GSave.globalData.deathCell);
+        Assert.NotNull(player.WaitForEndScreen().Defeat);
+        Assert.Equal(cell, GSave.globalData.deathCell);
         Assert.Equal(0, GSave.persData.exp);
         Assert.False(player.CanRoll);
+
+        static void Die(FightScr fight) =>
+            fight.calculateDamage(DamageTarget.Pers, -1_000_000, DamageSource.Magic, DamageColor.Yellow);
     }
 
     [Fact]

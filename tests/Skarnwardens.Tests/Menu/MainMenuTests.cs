@@ -177,6 +177,22 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_run_starts_on_a_machine_too_slow_for_five_frames_a_second()
+    {
+        const float SlowFrame = 0.3f;
+        using var player = Player.Start();
+        var heroes = player.OpenHeroes();
+        player.Tap(heroes[HeroId.Corwin]);
+        player.Tap(heroes.Play);
+
+        var scenes = player.Stage.Host.Scenes;
+        for (var frame = 0; frame < 30 && (scenes.IsLoading || scenes.Index != (int)SceneIndex.Adventure); frame++)
+            player.Stage.Host.Step(SlowFrame);
+
+        Assert.Equal(((int)SceneIndex.Adventure, false), (scenes.Index, scenes.IsLoading));
+    }
+
+    [Fact]
     public void A_refused_run_stays_in_the_store_and_the_menu_goes_on()
     {
         using var player = Player.Start();

@@ -87,7 +87,8 @@ sealed class RouteGameScr
     }
 
     /// <summary>
-    /// What the back key and the window's close button do: each layer of the puzzle closes by itself.
+    /// What the back key and the window's close button do: each layer of the puzzle closes by itself. The result
+    /// closes at no cost, since what it lists is paid already and the price of leaving is for a puzzle left unfinished.
     /// </summary>
     public void BackKey()
     {
