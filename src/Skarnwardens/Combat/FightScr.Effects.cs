@@ -3,6 +3,9 @@ namespace Skarnwardens.Combat;
 // The flashes that show where a hit lands.
 sealed partial class FightScr
 {
+    /// <summary>A tap's flash is drawn unmirrored when a roll of 0 to 99 comes to at most this.</summary>
+    const int UnmirroredUpTo = 50;
+
     static readonly Scatter TapOnMonster = new(-20, 20, 30, 60), TapOnHero = new(-20, 20, 70, 100);
     static readonly Scatter ReflectionOnMonster = new(-40, 40, 30, 60);
 
@@ -41,7 +44,7 @@ sealed partial class FightScr
         if (GSave.useNumbersInGame != 1)
             return;
         var type = VisualRng.Range(0, 2) == 0 ? HitEffectNum.Tap : HitEffectNum.OtherTap;
-        createHitEffect(type, spot.On(target), VisualRng.Range(0, 2) == 0 ? 1 : -1);
+        createHitEffect(type, spot.On(target), VisualRng.Range(0, 100) <= UnmirroredUpTo ? 1 : -1);
     }
 
     void ShowBlow(DamageTarget target, DamageSource from)

@@ -10,7 +10,10 @@ sealed class AudioManager : Component
     const float FadeInRate = 1;
     const float FadeOutRate = 1.5f;
 
-    /// <summary>A frame this long, such as the first after a load, does not move the fade.</summary>
+    /// <summary>
+    /// The fade counts no frame as longer than this: the first after a load does not jump it, and a machine too slow
+    /// for ten frames a second still hears the music come and go.
+    /// </summary>
     const float LongFrame = 0.1f;
 
     static readonly SoundId[] Effects = Enum.GetValues<SoundId>();
@@ -18,7 +21,7 @@ sealed class AudioManager : Component
     readonly Mixer mixer = Host.Current.Mixer;
     readonly AudioSource music;
     readonly AudioSource sound;
-    readonly double[] silentUntil = new double[Effects.Length];
+    readonly double[] silentUntil = new double[(int)Effects.Max() + 1];
 
     public AudioManager()
     {
@@ -31,6 +34,9 @@ sealed class AudioManager : Component
 
     /// <summary>The volume that the music fades toward: 1 or 0.</summary>
     public float changeVolNum { get; set; }
+
+    /// <summary>How loud the music plays now, on its way to <see cref="changeVolNum"/>.</summary>
+    public float MusicVolume => music.Volume;
 
     public void PlayMusic(Music piece)
     {
@@ -72,8 +78,7 @@ sealed class AudioManager : Component
     protected override void OnUpdate()
     {
         var rate = music.Volume < changeVolNum ? FadeInRate : FadeOutRate;
-        if (Time.UnscaledDelta < LongFrame)
-            music.Volume = Easing.Approach(music.Volume, changeVolNum, rate * Time.UnscaledDelta);
+        music.Volume = Easing.Approach(music.Volume, changeVolNum, rate * MathF.Min(Time.UnscaledDelta, LongFrame));
     }
 
     static AudioClip Clip(SoundId effect) => Sounds.Clip(effect.ToString());

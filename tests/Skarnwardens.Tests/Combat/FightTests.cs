@@ -29,6 +29,25 @@ public sealed class FightTests
         Assert.True(GSave.statisticData.fightDuration > 0);
     }
 
+    // Armour absorbs a whole hit, so the overlay's button strips it as well as the health.
+    [Theory]
+    [InlineData("EasyFight")]
+    [InlineData("Captain")]
+    [InlineData("Boss")]
+    public void The_overlays_kill_button_leaves_the_monster_to_the_next_tap(string cell)
+    {
+        using var player = new Player(new Stage(debug: true)).StartRun();
+        player.StartFightOn(Enum.Parse<CellType>(cell));
+        var foe = player.Foe;
+
+        player.Tap(player.Game.obj.debugButton);
+        player.Tap(player.Game.obj.fpsPanel.Kill);
+        Assert.Equal((1, 0f), (foe.hp, foe.def));
+        player.TapLandscape();
+
+        Assert.Equal(0, foe.hp);
+    }
+
     // The bar would hide a NaN as 0 but show infinity as full, so the rule is checked where the share is made.
     [Theory]
     [InlineData(0, 0, 0)]

@@ -49,4 +49,18 @@ public class AudioManagerTests : ModelTest
         Assert.Equal(switchedOff, Level.Peak(heard) == 0);
         Assert.Equal(switchedOff, GD.globalSaveGameSwitch == SaveRequest.Requested);
     }
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(0.3f)]
+    public void The_music_fades_in_on_a_fast_machine_and_on_one_too_slow_for_ten_frames_a_second(float frame)
+    {
+        var audio = Host.Scenes.Root.AddComponent(new AudioManager());
+        audio.PlayMusic(Music.menu);
+
+        for (var seconds = 0f; seconds < 5; seconds += frame)
+            Host.Step(frame);
+
+        Assert.Equal(1, audio.MusicVolume);
+    }
 }
