@@ -30,6 +30,7 @@ sealed partial class PersSpriteChange
     {
         if (hp > 0)
             ChangeHealth(change);
+        // He falls once: the end that his death asked for stands, and a second fall would only jerk the body.
         if (hp <= 0 && animType != HeroAction.Die)
             Die();
         GSave.persData.maxHp = maxHp;
