@@ -163,6 +163,27 @@ public class PetTests
         Assert.True(imp.hp > 0 && hero.hp > 0);
     }
 
+    [Fact]
+    public void The_imps_health_shows_for_three_seconds_from_the_first_tap_however_often_it_is_tapped()
+    {
+        using var player = Player.NewRun();
+        var imp = player.Game.obj.flyingChest;
+        imp.startFly(player.Game);
+        player.Play(1);
+
+        for (var tap = 0; tap < 6; tap++)
+        {
+            player.Tap(imp);
+            Assert.True(imp.hpBar.Active);
+            player.Play(0.55f);
+        }
+        Assert.False(imp.hpBar.Active);
+
+        player.Tap(imp);
+        player.Play(2.9f);
+        Assert.True(imp.hpBar.Active && imp.hp > 0);
+    }
+
     static ItemRecord Certain(ItemType bearer, ItemParam param) =>
         new() { type = bearer, param1 = param, param1Value = 100, param2 = param, param2Value = 100 };
 }

@@ -78,6 +78,54 @@ public sealed class SkillTests
         Assert.InRange(player.Foe.thousantEffectTimer, 3.5f, 4);
     }
 
+    [Fact]
+    public void In_the_tournament_every_cast_takes_half_its_share()
+    {
+        using var player = FacingMonster(SkillId.Lightning, mode: GameMode.Tournament);
+        for (var cast = 0; cast < 2; cast++)
+        {
+            var before = player.Foe.hp + player.Foe.def;
+
+            player.Cast(SkillId.Lightning);
+            player.Play(0.6f);
+
+            Assert.Equal(player.Foe.maxHp * 0.15f, before - player.Foe.hp - player.Foe.def, tolerance: 1);
+            RowOf(SkillId.Lightning).cooldown = 0;
+        }
+    }
+
+    [Fact]
+    public void Vampirism_drains_at_least_one_from_a_monster_that_lives()
+    {
+        using var player = FacingMonster(SkillId.Vampirism);
+        var hero = player.Game.pSpriteScr;
+        hero.takeDamage(1 - (int)hero.maxHp);
+        player.Foe.Cripple();
+        player.Foe.takeDamage(1, DamageSource.Magic);
+
+        player.Cast(SkillId.Vampirism);
+
+        Assert.Equal((1, 2f), (player.Foe.hp, hero.hp));
+    }
+
+    [Theory]
+    [InlineData(nameof(GameMode.Story), 14)]
+    [InlineData(nameof(GameMode.Tournament), 9)]
+    public void Freezing_a_frozen_monster_only_lengthens_its_ice(string mode, float seconds)
+    {
+        using var player = FacingMonster(SkillId.Freezing, mode: Enum.Parse<GameMode>(mode));
+        SC.FindSkill(SkillId.Freezing)!.param1 = 10;
+        player.Foe.freezeEffectTimer = 4;
+        List<SoundId> played = [];
+        player.Game.audioM.Played += played.Add;
+
+        player.Cast(SkillId.Freezing);
+
+        Assert.Equal(seconds, player.Foe.freezeEffectTimer);
+        Assert.Empty(Playing(player));
+        Assert.DoesNotContain(SoundId.freeze, played);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -184,9 +232,9 @@ public sealed class SkillTests
     static IEnumerable<Node> Playing(Player player) => player.Game.obj.magicCont.Children.Where(magic => magic.Active);
 
     /// <summary>A fight in which the hero stands still, so that only the skill hurts the monster.</summary>
-    static Player FacingMonster(SkillId skill, int magicTrait = 0)
+    static Player FacingMonster(SkillId skill, int magicTrait = 0, GameMode mode = GameMode.Story)
     {
-        var player = Player.Start().StartRunWithSkills([skill], hero: HeroWith(HeroTrait.Magic, magicTrait));
+        var player = Player.Start().StartRunWithSkills([skill], mode, HeroWith(HeroTrait.Magic, magicTrait));
         player.StartFightOn(CellType.EasyFight);
         player.Game.pSpriteScr.Figure.Animator.Speed = 0;
         return player;
