@@ -45,6 +45,7 @@ sealed partial class gameHPPanel
         ShowNames();
     }
 
+    /// <summary>The names stay: a timer left running by a quick kill would show numbers until the next fight.</summary>
     public void removeMobData()
     {
         (mobScr, showNameTimer) = (null, 0);

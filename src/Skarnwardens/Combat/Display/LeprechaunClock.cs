@@ -8,8 +8,10 @@ sealed class LeprechaunClock : Node
     const float ClockSize = 72;
     const float FontSize = 40;
     const float NumberStart = -52;
-    const float NumberRise = 60;
     const int UrgentSeconds = 3;
+
+    /// <summary>In units a second.</summary>
+    const float NumberRise = 100;
 
     readonly Dial dial = new();
     readonly Label number = Theme.Outlined(FontSize);
@@ -29,11 +31,11 @@ sealed class LeprechaunClock : Node
         ShowProgress(0);
     }
 
-    /// <param name="share">How much of the current second has passed.</param>
-    public void ShowProgress(float share)
+    /// <param name="seconds">How much of the current second has passed.</param>
+    public void ShowProgress(float seconds)
     {
-        number.Pose.Y = -NumberRise * Ease.Out.At(share);
-        number.Pose.Alpha = 1 - Ease.In.At(2 * share - 1);
+        number.Pose.Y = -NumberRise * seconds;
+        number.Pose.Alpha = 1 - Ease.In.At(2 * seconds - 1);
     }
 
     protected override void OnShown() => dial.Show();

@@ -28,6 +28,7 @@ sealed partial class GameSkillPanel
 
     static GameMode Mode => GSave.levelData.gameType;
 
+    /// <summary>A fallen hero heals no more, so a potion tapped while he falls would be lost for nothing.</summary>
     bool CanDrink => GSave.persData.potions > 0 && potionTimer <= 0 && game.pSpriteScr.hp > 0;
 
     /// <summary>A new run gets a row for each active skill; a loaded one keeps its rows and their cooldowns.</summary>

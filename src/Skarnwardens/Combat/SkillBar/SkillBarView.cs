@@ -22,7 +22,7 @@ sealed class SkillBarView : Node
     {
         const float IconMargin = 5;
         const float GleamFadeRate = 2.5f;
-        static readonly Color Dimmed = new(0.4f, 0.38f, 0.4f);
+        static readonly Color Dimmed = Color.White with { A = 0.5f };
         static readonly Color Recovered = new(0.85f, 0.85f, 0.85f);
 
         public readonly Button Button = new() { ShowsStates = false };
