@@ -48,6 +48,9 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
 
     protected override void OnQuit() => SaveGlobals();
 
+    // A pause needs nothing here: the sources keep their mute while the window is minimised, and copying the
+    // switches to restore them on resume would lose them when the pause began in the scene before this one.
+
     static void CanStartGame()
     {
         GD.isMainMenu = true;

@@ -15,7 +15,7 @@ static class MenuRules
     public static bool LaterModesEarned =>
         CompletedStories + Rank > 0
         || GSave.globalData.startGold >= GoldThatOpensLaterModes
-        || Enum.GetValues<GameMode>().Any(mode => IsLater(mode) && RunSlots.HoldsRun(mode));
+        || GameModes.All.Any(mode => IsLater(mode) && RunSlots.HoldsRun(mode));
 
     static int Rank => GSave.globalData.rank;
 

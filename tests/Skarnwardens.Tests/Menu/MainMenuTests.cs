@@ -110,6 +110,24 @@ public class MainMenuTests
         Assert.Equal((HeroId)(stories % Heroes.Count), MenuRules.SuggestedHero());
     }
 
+    [Theory]
+    [InlineData((int)GameMode.Story, true)]
+    [InlineData((int)GameMode.Survival, true)]
+    [InlineData((int)GameMode.Cave, false)]
+    [InlineData((int)GameMode.Tournament, false)]
+    [InlineData((int)GameMode.Endless, false)]
+    [InlineData((int)GameMode.Endless + 7, false)]
+    public void A_run_stored_in_a_later_mode_opens_the_later_modes(int slot, bool locked)
+    {
+        using var player = Player.Start();
+        var mode = (GameMode)slot;
+        player.StoreRun(mode, mode.IsEndless ? (HeroId)(mode - GameMode.Endless) : HeroId.Corwin);
+
+        var modes = player.OpenModes();
+
+        Assert.Equal(locked ? 3 : 6, modes.Cards.Count(card => player.CanTap(card.NewGame)));
+    }
+
     [Fact]
     public void The_consent_and_its_language_reach_the_disk_without_a_clean_exit()
     {

@@ -21,6 +21,7 @@ static partial class SC
     /// <summary>Writes what outlives a run, and flushes.</summary>
     public static void GlobalSaveSteps()
     {
+        // At every save, and not only with the settings: a visit that changed none would lose its play time at a quit.
         GSave.totalPlayTime += GD.totalPlayTime;
         GD.totalPlayTime = 0;
 
@@ -58,6 +59,8 @@ static partial class SC
         }
         else
         {
+            // All of it, not only the collections: after a cloud copy without this section, nothing of the progress
+            // that the copy replaced may stay behind in memory.
             GSave.ResetGlobal();
             SetGlobalFlags(dirty: true);
         }
