@@ -24,6 +24,7 @@ sealed partial class Game
         specOffer = new SpecOfferScr(this, obj.specialOffer);
         OnClick(obj.rewardButton, rewardBonus.ShowRewardWind);
         OnClick(obj.specialOfferButton, () => ShowSpecialWind(true));
+        ClosedBy(obj.specialOffer, ShowSpecialWind);
     }
 
     public void ShowSpecialButton(bool show)

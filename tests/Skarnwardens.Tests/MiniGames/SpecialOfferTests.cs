@@ -85,9 +85,11 @@ public class SpecialOfferTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_back_key_forfeits_an_offer_not_yet_haggled_for_and_pays_one_that_was(bool haggled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Closing_forfeits_an_offer_not_yet_haggled_for_and_pays_one_that_was(bool haggled, bool byButton)
     {
         using var player = Player.NewRun();
         var potions = GSave.persData.potions;
@@ -96,11 +98,16 @@ public class SpecialOfferTests
         if (haggled)
             player.Tap(window.Action);
 
-        player.Back();
-        player.Back();
+        if (byButton)
+            player.Tap(window.Close);
+        else
+            player.Back();
 
-        Assert.Equal(potions + (haggled ? 1 : 0), GSave.persData.potions);
         Assert.False(window.Active);
-        Assert.InRange(GD.timerSpecOffer, 0, OneFrame);
+
+        // A tap lasts a frame or two longer than the back key.
+        Assert.InRange(GD.timerSpecOffer, 0, 3 * OneFrame);
+        player.Back();
+        Assert.Equal(potions + (haggled ? 1 : 0), GSave.persData.potions);
     }
 }

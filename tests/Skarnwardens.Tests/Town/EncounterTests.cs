@@ -74,12 +74,16 @@ public class EncounterTests
     {
         using var player = Player.NewRun();
         WalkIntoEncounter(player);
+        GSave.persData.level = 12;
         Meet(player, EncounterKind.Merchant, gold: 500000);
-        var (window, chests) = (player.Game.obj.encounterWindow, player.Game.obj.encounterWindow.MerchantRows[0]);
+        var window = player.Game.obj.encounterWindow;
+        var (chests, potions) = (window.MerchantRows[0], window.MerchantRows[1]);
 
         player.Tap(window.Haggle);
         player.Play(0.2f);
-        Assert.Equal(("150,000", "300,000"), (chests.Price.Text, chests.OldPrice.Text));
+        Assert.Equal(("150,000", "300000"), (chests.Price.Text, chests.OldPrice.Text));
+        Assert.Equal(("6,500", "13,000"), (potions.Price.Text, potions.OldPrice.Text));
+        Assert.True(chests.OldPrice.Active && potions.OldPrice.Active);
         Assert.False(window.Haggle.Active);
 
         for (var bought = 0; bought < 3; bought++)

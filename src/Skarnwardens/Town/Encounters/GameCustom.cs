@@ -266,6 +266,9 @@ sealed partial class GameCustom
     void FillMerchant()
     {
         FillStockRow(view.MerchantRows[0], Icons.Chest, GameText.BonusChest, GSave.persData.chests, chestMax, ChestPrice);
+
+        // The merchant writes the chest's price before haggling in plain digits, unlike every other price he names.
+        view.MerchantRows[0].OldPrice.Text = ChestPrice.ToString(CultureInfo.InvariantCulture);
         FillStockRow(
             view.MerchantRows[1], Icons.Potion, OwnText.HealingPotion, GSave.persData.potions, bottleMax, PotionPrice);
     }
