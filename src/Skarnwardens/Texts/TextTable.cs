@@ -3,7 +3,10 @@ namespace Skarnwardens.Texts;
 /// <summary>The name and the shape of a table of texts, which are the same in every language.</summary>
 sealed class TextTable(string name, params int[] rowLengths)
 {
-    static readonly int[] ItemRows = [30, 30, 30, 30, 30, 58, 6];
+    /// <summary>A text for each monster: its name, its trophy, and its pet among the items.</summary>
+    static readonly int Monsters = Enum.GetValues<Monster>().Length;
+
+    static readonly int[] ItemRows = [30, 30, 30, 30, 30, Monsters, 6];
 
     public static readonly TextTable Game = new("someGameText", 505);
     public static readonly TextTable Menu = new("someMenuText", 145);
@@ -15,11 +18,11 @@ sealed class TextTable(string name, params int[] rowLengths)
     public static readonly TextTable Ranks = new("rankList", 25);
     public static readonly TextTable Strengths = new("positiveBonusDisk", 18);
     public static readonly TextTable Weaknesses = new("negativeBonusDisk", 18);
-    public static readonly TextTable MonsterNames = new("monsterNames", 58);
+    public static readonly TextTable MonsterNames = new("monsterNames", Monsters);
     public static readonly TextTable Banners = new("messageTexts", 42);
     public static readonly TextTable ItemNames = new("itemsNames", ItemRows);
     public static readonly TextTable ItemDescriptions = new("itemsDisk", ItemRows);
-    public static readonly TextTable Trophies = new("trophyTexts", 58, 58);
+    public static readonly TextTable Trophies = new("trophyTexts", Monsters, Monsters);
     public static readonly TextTable Achievements = new("achiTexts", 54, 54);
     public static readonly TextTable ItemProperties = new("itemsPropNames", 22);
     public static readonly TextTable HelpPages = new("helpTexts", 5);

@@ -5,7 +5,7 @@ namespace Skarnwardens.Tools.Gallery;
 
 sealed class NoticeShots : IShotList
 {
-    const string SaveFile = "/home/player/.local/share/Skarnwardens/save.db";
+    const string SaveFile = "/home/player/.local/share/skarnwardens/save.db";
 
     public IEnumerable<Shot> Shots =>
     [

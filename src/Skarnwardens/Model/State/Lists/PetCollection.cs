@@ -7,11 +7,17 @@ sealed class PetCollection() : StoredList<int>(Defaults)
     public const int NotFound = 0;
     public const int Found = 1;
 
-    static readonly int[] NeverPets =
-        [0, 3, 4, 5, 6, 7, 9, 13, 15, 16, 17, 19, 20, 27, 28, 31, 32, 33, 35, 39, 42, 44, 45, 48];
+    static readonly Monster[] NeverPets =
+    [
+        Monster.Troll, Monster.DirtyRat, Monster.Thresher, Monster.VoodooShaman, Monster.Cursed, Monster.Sharpbeak,
+        Monster.DespicableRat, Monster.ShipboySkeleton, Monster.Captain, Monster.FerociousRat, Monster.Leprechaun,
+        Monster.Cyclops, Monster.NastyRat, Monster.Ogre, Monster.Crusher, Monster.OldRat, Monster.Ghoul,
+        Monster.SwampOgre, Monster.Skeleton, Monster.SkeletonWarrior, Monster.Chest, Monster.RottingGhoul,
+        Monster.Zombie, Monster.CryptSkeleton
+    ];
 
     static readonly int[] Defaults =
         [.. Enum.GetValues<Monster>().Select(monster => IsCollectible((int)monster) ? NotFound : NotCollectible)];
 
-    public static bool IsCollectible(int monster) => !NeverPets.Contains(monster);
+    public static bool IsCollectible(int monster) => !NeverPets.Contains((Monster)monster);
 }
