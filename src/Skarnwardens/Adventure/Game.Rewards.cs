@@ -88,6 +88,7 @@ sealed partial class Game
         rewardBonus.Update();
         specOffer.Update();
         dScreen.ServeRewardVideo();
+        dScreen.RecheckRevive();
     }
 
     void CountTowardSpecialOffer()

@@ -103,15 +103,14 @@ public class WindowTests
     }
 
     [Fact]
-    public void Backing_out_of_the_rate_window_is_stored_and_so_is_a_wish_to_be_reminded()
+    public void Backing_out_of_the_rate_window_keeps_it_away_unsaved_and_a_wish_to_be_reminded_is_stored()
     {
         using var player = Player.NewRun();
         player.Stage.Settle();
 
         player.Game.ShowRateWind(true);
         player.Back();
-        player.Stage.Settle();
-        Assert.Equal(-1, Stored(nameof(GSave.rateGame)));
+        Assert.Equal((-1, SaveRequest.Idle), (GSave.rateGame, GD.globalSaveGameSwitch));
 
         player.Game.ShowRateWind(true);
         player.TapInTurn(player.Game.obj.rate.Later);

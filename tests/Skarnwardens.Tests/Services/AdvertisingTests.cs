@@ -178,6 +178,28 @@ public class AdvertisingTests
     }
 
     [Fact]
+    public void A_revive_that_cannot_be_offered_is_locked_until_the_network_is_ready()
+    {
+        using var player = Player.NewRun();
+        GSave.globalData.tapHintCount = 1;
+        player.WalkOnto(CellType.HardFight);
+        GSave.noVideoAds = 0;
+        player.Game.pSpriteScr.takeDamage(1 - (int)player.Game.pSpriteScr.hp);
+        var window = player.WaitForEndScreen().Defeat!;
+
+        // Asking started the network, which is ready from then on; the question comes again a second later.
+        Assert.False(player.CanTap(window.Revive));
+        Assert.Equal(Icons.Lock, window.Revive.Icon);
+        player.Play(0.9f);
+        Assert.False(player.CanTap(window.Revive));
+        player.Play(0.2f);
+
+        player.Tap(window.Revive);
+        player.WaitForAdventure();
+        Assert.Equal(GSave.persData.maxHp, GSave.persData.hp);
+    }
+
+    [Fact]
     public void A_watched_video_halves_a_travellers_prices()
     {
         using var player = RunWithVideos();

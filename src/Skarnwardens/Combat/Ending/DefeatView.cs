@@ -26,6 +26,10 @@ sealed class DefeatView : GameWindow
             new Row { Spacing = Theme.WideGap }.With(Revive, Continue, End));
     }
 
+    /// <summary>A revive that cannot be offered yet is locked.</summary>
+    public void ShowReviveReady(bool ready) =>
+        (Revive.Enabled, Revive.Icon) = (ready, ready ? Icons.Potion : Icons.Lock);
+
     static TextButton Answer(Tone tone, string text, Picture? icon = null) =>
         Theme.Button(tone, text, icon).Sized(ButtonWidth, ButtonHeight);
 }

@@ -18,6 +18,9 @@ sealed class deathScreen(Game game)
     const float FadeRate = 0.5f;
     const int RevivePotions = 2;
 
+    /// <summary>While the revive cannot be offered, it is asked for again after so many frames.</summary>
+    const int ReviveAskFrames = 60;
+
     /// <summary>The states of <see cref="rewardVideoPlay"/>: none, playing, watched to the end, left before it.</summary>
     public const int NoVideo = 0, VideoPlaying = 1, VideoWatched = 2, VideoLeft = 3;
 
@@ -25,6 +28,7 @@ sealed class deathScreen(Game game)
     float timer = WaitSeconds;
     string[] endTexts = [];
     int pageNum;
+    int videoTimer = ReviveAskFrames;
 
     /// <summary>The screen has been opened. It never closes: the scene ends with it.</summary>
     public bool startShow => View.Active;
@@ -84,7 +88,20 @@ sealed class deathScreen(Game game)
         window.Revive.Clicked += RequestRevive;
         window.Continue.Clicked += () => ReloadAfterDeath(potions: 0);
         window.End.Clicked += EndRun;
+        if (window.Revive.Active)
+            AskForRevive(window);
     }
+
+    /// <summary>Each frame: a revive that could not be offered is asked for again, now and then.</summary>
+    public void RecheckRevive()
+    {
+        if (View.Defeat is not { Active: true, Revive: { Active: true, Enabled: false } } window || --videoTimer > 0)
+            return;
+        videoTimer = ReviveAskFrames;
+        AskForRevive(window);
+    }
+
+    static void AskForRevive(DefeatView window) => window.ShowReviveReady(SC.AdsCheack(AdRewardTag.Death));
 
     /// <summary>The reward is paid before the story is read, so that leaving halfway loses nothing.</summary>
     void ShowVictory()
