@@ -10,6 +10,14 @@ public class ItemActionTests
 {
     static int Gold => (int)GSave.persData.gold;
 
+    /// <summary>The effects that play from now on, in order.</summary>
+    static List<SoundId> Sounds(Player player)
+    {
+        List<SoundId> played = [];
+        player.Game.audioM.Played += played.Add;
+        return played;
+    }
+
     [Fact]
     public void A_worn_sword_sold_in_the_shop_can_be_bought_back_at_the_buy_price()
     {
@@ -27,8 +35,10 @@ public class ItemActionTests
         Assert.Equal(WindowState.Inventory, player.Game.curPlayerPos);
 
         player.TapItem(sword);
+        var played = Sounds(player);
         player.Tap(player.ItemInfo.Left);
 
+        Assert.Equal([SoundId.purchase, SoundId.click], played);
         Assert.Equal((sword, ItemMark.New), (GSave.inventoryItems[0], sword.mark));
         Assert.DoesNotContain(sword, GD.storeItems);
         Assert.Equal(5000 + ItemPrices.Sell(sword) - ItemPrices.Buy(sword), Gold);
@@ -69,8 +79,10 @@ public class ItemActionTests
         player.TapTab(InvScreen.Shop);
 
         player.TapItem(boots);
+        var played = Sounds(player);
         player.Tap(player.ItemInfo.Right);
 
+        Assert.Equal([SoundId.click], played);
         Assert.Equal((boots, ItemMark.Sold), (GSave.persesEquip[ItemType.Boots], boots.mark));
         Assert.Equal(old, GSave.inventoryItems[^1]);
         Assert.DoesNotContain(boots, GD.storeItems);
