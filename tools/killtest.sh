@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Kills the game again and again while a robot plays it, and checks after each kill that the save opens, that the
 # game starts without a damage notice, and that the story run continues no earlier than where the disk left it.
-# Slow (about 15 s a kill), so it is not part of ./test.sh.
+# Slow (about 15 s a kill, so the default 100 take some 25 minutes), so it is not part of ./test.sh.
 #
 #   tools/killtest.sh [KILLS] [WORK_FOLDER]      default: 100 kills in /tmp/killtest
 #
@@ -36,6 +36,20 @@ pixel() { convert "xwd:$fb/Xvfb_screen0" -format "%[fx:int(255*p{$((left + $1)),
 greenish() { local rgb; rgb=($(pixel "$1" "$2")); ((rgb[1] > rgb[0] + 25)); }
 phase() { echo "$1" >"$work/phase"; }
 
+# The places that the robot taps and looks at, as x y within the window.
+privacy_accept="520 510"
+play_edge="797 510"     # green on the menu's Play button, which the privacy notice's Exit covers
+menu_play="640 537"
+continue_edge="300 350" # green on the story's Continue while the story holds a run
+story_continue="343 362" story_new="157 362"
+help_ok="640 496"       # the OK of the mode's help, and of windows on the road
+start_run="1028 632"
+story_next="640 612"    # the opening story's Next, and the lower buttons of windows
+roll="1156 655"
+landscape="760 400"     # beside the monster, where a tap strikes it
+tap_help_ok="640 486"
+centre="640 360" foe_health="860 107"
+
 # The story run as the disk holds it: marker, story stage, cell, hero level, gold, seconds played. Read from a copy, since
 # opening the file itself would fold its log in and change what the game will find.
 read_run() {
@@ -57,23 +71,23 @@ play() {
   phase starting
   sleep 3.5
   # The privacy notice covers the menu until it is accepted; its Exit button stands where Play is green.
-  if ! greenish 797 510; then phase privacy; tap 520 510; sleep 1.5; fi
-  phase menu; tap 640 537; sleep 1.5
+  if ! greenish $play_edge; then phase privacy; tap $privacy_accept; sleep 1.5; fi
+  phase menu; tap $menu_play; sleep 1.5
   phase modes
-  if greenish 300 350; then
+  if greenish $continue_edge; then
     echo continue >"$work/menu"
-    tap 343 362; sleep 2
+    tap $story_continue; sleep 2
   else
     echo new >"$work/menu"
-    tap 157 362; sleep 1.5
-    phase heroes; tap 640 496; sleep 1; tap 1028 632; sleep 2.5
-    phase story; for _ in 1 2 3 4; do tap 640 612; sleep 0.8; done
+    tap $story_new; sleep 1.5
+    phase heroes; tap $help_ok; sleep 1; tap $start_run; sleep 2.5
+    phase story; for _ in 1 2 3 4; do tap $story_next; sleep 0.8; done
   fi
   phase adventure
   while :; do
-    tap 1156 655; sleep 0.3
-    for _ in 1 2 3 4 5 6; do tap 760 400; sleep 0.12; done
-    tap 640 486; sleep 0.2; tap 640 496; sleep 0.2; tap 640 612; sleep 0.2
+    tap $roll; sleep 0.3
+    for _ in 1 2 3 4 5 6; do tap $landscape; sleep 0.12; done
+    tap $tap_help_ok; sleep 0.2; tap $help_ok; sleep 0.2; tap $story_next; sleep 0.2
   done
 }
 
@@ -98,7 +112,7 @@ for ((k = 1; k <= kills; k++)); do
   screen=$(cat "$work/phase")
   if [[ $screen == adventure ]]; then
     # The foe's health bar stands in the sky; a dark middle is the fade between scenes.
-    middle=($(pixel 640 360)) foe=($(pixel 860 107))
+    middle=($(pixel $centre)) foe=($(pixel $foe_health))
     if ((middle[0] + middle[1] < 80)); then screen=fade; elif ((foe[0] < 110)); then screen=fight; fi
   fi
   convert "xwd:$fb/Xvfb_screen0" -crop ${width}x${height}+$left+$top +repage -resize 25% "$work/shots/$k.png"

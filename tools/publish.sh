@@ -1,11 +1,18 @@
 #!/usr/bin/env bash
 # ./dev.sh publish [RID...]: self-contained builds of the game, one a system, each with its content, a README, the
-# licences of what it bundles, and an archive. Without arguments it builds for every system below.
+# licences of what it bundles, and an archive. Without arguments it builds for every system below. Each system takes
+# about a quarter of a minute once the packages are at hand, and longer the first time.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 cd "$root"
 
 systems=(linux-x64 win-x64 osx-x64 osx-arm64)
+if [[ ${1-} == -h || ${1-} == --help || ${1-} == -\? ]]; then
+  echo "Usage: ./dev.sh publish [RID...]"
+  echo "Makes a self-contained build to hand out for each system named, or for all of: ${systems[*]}."
+  echo "Each lands in publish/RID/Skarnwardens/, packed beside it as a .tar.gz, or a .zip for Windows."
+  exit 0
+fi
 (($#)) && systems=("$@")
 out=$root/publish
 version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props)

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Skarnwardens.Desktop;
 
+/// <summary>A size in pixels: the window's, the display's, or that of a surface.</summary>
 readonly record struct WindowSize(int Width, int Height)
 {
     public static readonly WindowSize Smallest = new(640, 360);

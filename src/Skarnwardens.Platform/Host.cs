@@ -65,8 +65,6 @@ public sealed class Host : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    public Templates Templates { get; } = new();
-
     public Screen Screen { get; }
 
     public SceneManager Scenes { get; }

@@ -31,11 +31,4 @@ sealed partial class Player
             Tap(card);
         WaitUntil(() => cards.All(card => !card.Active));
     }
-
-    /// <summary>Opens one chest from the window, all the way.</summary>
-    public void OpenOneChest()
-    {
-        TapChestOpen();
-        TakeChestCards();
-    }
 }

@@ -35,9 +35,9 @@ sealed partial class Player
     /// <summary>Opens the information window of the item in a cell of the grid, turning the wheel until it is seen.</summary>
     public void TapItem(int cell)
     {
-        const int MostTurns = 200;
+        const int MostWheelTurns = 200;
         var slot = Items.Slots[cell].Cell;
-        for (var turn = 0; turn < MostTurns && !InSight(slot); turn++)
+        for (var turn = 0; turn < MostWheelTurns && !InSight(slot); turn++)
             Wheel(Items.Scroll, Items.Scroll.ToLocal(slot.WorldCentre).Y > Items.Scroll.Box.Centre.Y ? -1 : 1);
         Tap(slot);
         Stage.Settle();
@@ -65,13 +65,6 @@ sealed partial class Player
     public void TapFilter(ItemType? filter)
     {
         Tap(Items.FilterButtons[Array.IndexOf(ItemsPanelView.Filters, filter)]);
-        Stage.Settle();
-    }
-
-    /// <summary>Taps a control and lets what it opens come to rest.</summary>
-    public void TapAndSettle(Node control, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(control))] string name = "")
-    {
-        Tap(control, name);
         Stage.Settle();
     }
 }

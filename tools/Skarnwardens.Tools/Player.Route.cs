@@ -4,7 +4,8 @@ namespace Skarnwardens.Tools;
 
 sealed partial class Player
 {
-    const int MostTurns = 3;
+    /// <summary>One more quarter turn would bring a piece back as it was.</summary>
+    const int MostQuarterTurns = RouteSides.Count - 1;
 
     /// <summary>Taps the route puzzle's road tiles until the start reaches the exit.</summary>
     public void SolveRoute()
@@ -50,7 +51,7 @@ sealed partial class Player
             return cell.IsOpen(entry);
         if (cell.type != RouteCellType.Road)
             return false;
-        for (var turn = 0; turn <= MostTurns; turn++)
+        for (var turn = 0; turn <= MostQuarterTurns; turn++)
         {
             if (!OpenAfter(cell, turn, entry))
                 continue;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skarnwardens.Tools;
 
 sealed partial class Player
@@ -7,6 +9,13 @@ sealed partial class Player
     {
         while (Game.obj.startText.Active)
             Tap(Game.obj.startText.Next);
+    }
+
+    /// <summary>Taps a control and lets what it opens come to rest.</summary>
+    public void TapAndSettle(Node control, [CallerArgumentExpression(nameof(control))] string name = "")
+    {
+        Tap(control, name);
+        Stage.Settle();
     }
 
     /// <summary>Taps one control after another, and lets each window that opens come to rest.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Skarnwardens.Adventure;
+using Skarnwardens.Tools.Monkey;
 
 namespace Skarnwardens.Tools;
 
@@ -91,21 +92,5 @@ sealed partial class Player(Stage stage) : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    string? Obstacle(Node control)
-    {
-        var scenes = stage.Host.Scenes;
-        scenes.Layout();
-        if (!control.ActiveInHierarchy)
-            return "hidden";
-        if (control is Control { Enabled: false })
-            return "disabled";
-        if (!stage.Host.Screen.Shows(control.WorldCentre))
-            return "off the screen";
-        return scenes.HitTest(control.WorldCentre) switch
-        {
-            null => "out of the pointer's reach",
-            var hit when hit.IsWithin(control) => null,
-            var hit => $"covered by a {hit.GetType().Name} in a {hit.Parent?.GetType().Name}",
-        };
-    }
+    string? Obstacle(Node control) => Reach.Obstacle(stage.Host, control);
 }

@@ -5,7 +5,9 @@ namespace Skarnwardens.Tools;
 /// <summary>The game without a window, on a manual clock, played through the pointer and the back key.</summary>
 sealed class Stage : IDisposable
 {
-    const float FrameSeconds = 1f / 60;
+    /// <summary>A frame of the desktop, which steps the game at most 60 times a second.</summary>
+    public const float FrameSeconds = 1f / 60;
+
     const float SettleSeconds = 0.25f;
 
     readonly HostSettings settings;

@@ -11,6 +11,7 @@ sealed unsafe class SdlSystem : IDisposable
     public SdlSystem()
     {
         SDL_SetAppMetadata(Product.Name, Product.Version, Product.Name.ToLowerInvariant());
+        // QuitSignals takes Ctrl+C and the kill signals, so that the game saves before it ends.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Skarnwardens.Platform;
-using Skarnwardens.Texts;
 using Skarnwardens.Platform.Audio;
+using Skarnwardens.Texts;
 using static SDL.SDL3;
 
 namespace Skarnwardens.Desktop.Sdl;

@@ -20,6 +20,7 @@ public enum Ease
     Step,
 }
 
+/// <summary>The curves of <see cref="Ease"/>, and stepping a value toward a target.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

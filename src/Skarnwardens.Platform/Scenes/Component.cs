@@ -87,8 +87,6 @@ public abstract class Component
 /// <summary>What a routine yields to pause itself.</summary>
 public readonly record struct Wait(float Duration, Clock Clock)
 {
-    public static Wait NextFrame => RealSeconds(0);
-
     public static Wait Seconds(float seconds) => new(seconds, Clock.Scaled);
 
     public static Wait RealSeconds(float seconds) => new(seconds, Clock.Unscaled);

@@ -69,7 +69,7 @@ public partial class Node
     {
         foreach (var child in children)
         {
-            if (child.Active && child.FillMargin is null)
+            if (child.IsLayoutEntry)
                 child.Layout();
         }
         Arrange();

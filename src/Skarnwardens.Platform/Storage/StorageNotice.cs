@@ -1,5 +1,6 @@
 namespace Skarnwardens.Platform.Storage;
 
+/// <summary>What befell the save.</summary>
 public enum StorageNoticeKind
 {
     /// <summary>The save was damaged or missing, and the last good backup took its place.</summary>

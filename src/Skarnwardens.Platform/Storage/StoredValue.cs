@@ -1,5 +1,6 @@
 namespace Skarnwardens.Platform.Storage;
 
+/// <summary>The type that a value was set with, which a read must ask for.</summary>
 enum StoredType
 {
     Int,

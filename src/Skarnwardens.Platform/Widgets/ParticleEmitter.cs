@@ -34,6 +34,9 @@ public class ParticleEmitter(ParticleStyle style) : Node
 {
     const int MostAlive = 256;
 
+    // A particle shows at once, is whole within a fourteenth of its life, and fades over its last two fifths.
+    const float BornAlpha = 0.3f, FadeInRate = 10, FadeOutRate = 2.5f;
+
     readonly List<Particle> alive = [];
     readonly Pose pose = new();
     float owed;
@@ -69,7 +72,7 @@ public class ParticleEmitter(ParticleStyle style) : Node
             pose.Offset = particle.Start + particle.Velocity * age + new Vector2(0, style.Gravity * age * age / 2);
             pose.Rotation = particle.Spin * age;
             pose.Scale = particle.Size / style.Size.Max * float.Lerp(1, style.EndScale, spent);
-            pose.Alpha = Math.Min(spent * 10 + 0.3f, (1 - spent) * 2.5f);
+            pose.Alpha = Math.Min(spent * FadeInRate + BornAlpha, (1 - spent) * FadeOutRate);
             var outer = painter.Enter(pose.Matrix(default, 0, Vector2.One), Vector2.One, style.Tint, false, pose);
             painter.Draw(style.Picture, box);
             painter.Leave(outer);

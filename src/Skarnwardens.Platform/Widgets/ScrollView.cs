@@ -7,6 +7,10 @@ public class ScrollView : Node
     const float GlideFriction = 6;
     const float SlowestGlide = 10;
     const float ShortestThumb = 32;
+    const float ThumbGlow = 0.2f;
+
+    /// <summary>A frame's drag gives this share of the glide's speed, so that one jerk does not fling it.</summary>
+    const float DragWeight = 0.5f;
 
     readonly Thumb? thumb;
     Vector2 velocity;
@@ -64,7 +68,7 @@ public class ScrollView : Node
     {
         var seconds = Engine.Time.UnscaledDelta;
         if (held && seconds > 0)
-            velocity = Vector2.Lerp(velocity, draggedThisFrame / seconds, 0.5f);
+            velocity = Vector2.Lerp(velocity, draggedThisFrame / seconds, DragWeight);
         else if (velocity.Length() > SlowestGlide)
             ScrollBy((velocity *= MathF.Exp(-GlideFriction * seconds)) * seconds);
         draggedThisFrame = Vector2.Zero;
@@ -122,7 +126,7 @@ public class ScrollView : Node
             lastPointer = pointer;
         }
 
-        protected internal override void Animate() => Pose.Flash = IsHovered || IsPressed ? 0.2f : 0;
+        protected internal override void Animate() => Pose.Flash = IsHovered || IsPressed ? ThumbGlow : 0;
 
         float Along(Vector2 vector) => Vector2.Dot(vector, view.MainAxis);
     }

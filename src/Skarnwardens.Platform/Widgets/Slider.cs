@@ -4,6 +4,7 @@ namespace Skarnwardens.Platform.Widgets;
 public class Slider : Control
 {
     const float HoverGlow = 0.15f;
+    const float PressedThumbScale = 0.92f;
 
     readonly Image fill;
     readonly Node thumb;
@@ -44,7 +45,7 @@ public class Slider : Control
     {
         Greyed = !Enabled;
         thumb.Pose.Flash = Enabled && (IsHovered || IsPressed) ? HoverGlow : 0;
-        thumb.Pose.Scale = IsPressed ? 0.92f : 1;
+        thumb.Pose.Scale = IsPressed ? PressedThumbScale : 1;
     }
 
     protected override void Arrange()

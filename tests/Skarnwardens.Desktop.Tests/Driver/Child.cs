@@ -56,6 +56,7 @@ sealed class Child : IDisposable
     static T Finish<T>(Task<T> reading) => reading.WaitAsync(Wait.Limit).GetAwaiter().GetResult();
 }
 
+/// <summary>How a process ended, and all that it printed.</summary>
 sealed record Outcome(int ExitCode, string Output, string Errors)
 {
     public string[] ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -22,9 +22,7 @@ sealed record MenuMap(Point Accept, Point Exit, Point ConfirmExit)
         Point Place(Node control)
         {
             host.Step(SettleSeconds);
-            host.Scenes.Layout();
-            var place = control.WorldCentre + host.Screen.WorldSize / 2;
-            return new Point((int)place.X, (int)place.Y);
+            return RunningGame.DesignPlace(host, control);
         }
     }
 }

@@ -92,18 +92,15 @@ sealed record RunMap(
         Point Place(Node control)
         {
             Settle();
-            host.Scenes.Layout();
+            var place = RunningGame.DesignPlace(host, control);
             if (!control.ActiveInHierarchy)
                 throw new InvalidOperationException($"Without a window, the game does not show {control}.");
-            var place = control.WorldCentre + host.Screen.WorldSize / 2;
-            return new Point((int)place.X, (int)place.Y);
+            return place;
         }
 
         Point Tap(Node control)
         {
             var place = Place(control);
-            if (!control.ActiveInHierarchy)
-                throw new InvalidOperationException($"Without a window, the game does not show {control}.");
             var pixels = host.Screen.ToPixels(control.WorldCentre);
             host.Input.PointerDown(pixels);
             host.Input.PointerUp(pixels);

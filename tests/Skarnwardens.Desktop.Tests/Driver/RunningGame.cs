@@ -1,6 +1,8 @@
 using System.Drawing;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Skarnwardens.Platform;
+using Skarnwardens.Platform.Scenes;
 
 namespace Skarnwardens.Desktop.Tests.Driver;
 
@@ -49,6 +51,14 @@ sealed class RunningGame : IDisposable
             "dotnet",
             [typeof(Product).Assembly.Location, "--data-dir", dataFolder, "--size", "1280x720", "--seed", "1"],
             [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+
+    /// <summary>Where a control of a game without a window lies, laid out, in the design units that clicks take.</summary>
+    public static Point DesignPlace(Host host, Node control)
+    {
+        host.Scenes.Layout();
+        var place = control.WorldCentre + host.Screen.WorldSize / 2;
+        return new Point((int)place.X, (int)place.Y);
+    }
 
     /// <summary>A click that is over long before the frame is.</summary>
     public void Click(Point place)

@@ -9,6 +9,7 @@ public class StorageFaultTests : SaveFixture
     const int WriteVersionOffset = 18;
     const string Garbage = "This is not a database.";
 
+    /// <summary>The ways in which a save file is spoilt, each of which a load must recognise.</summary>
     public enum Damage
     {
         Garbage,

@@ -6,7 +6,12 @@ namespace Skarnwardens.Tools.Bench;
 /// <summary>Measures the game's speed and memory, and prints each figure as a line: its name and its value.</summary>
 static class BenchCommand
 {
-    const int Width = 1920, Height = 1080;
+    /// <summary>Every part draws at this size, a large screen's, where a frame costs the most.</summary>
+    public const int Width = 1920, Height = 1080;
+
+    /// <summary>A host of that size.</summary>
+    public static HostSettings LargeScreen => new() { Width = Width, Height = Height };
+
     const int WarmFrames = 600, LogicFrames = 3000, DrawnFrames = 600;
 
     public static Command Create()
@@ -27,7 +32,8 @@ static class BenchCommand
     {
         using (var player = FightBench.Ready(Width, Height))
         {
-            FightBench.Frames(player, new FrameTimes(Width, Height), WarmFrames);
+            using (var warming = new FrameTimes(Width, Height))
+                FightBench.Frames(player, warming, WarmFrames);
             Print("logic_speed", FightBench.LogicSpeed(player, LogicFrames));
             using var times = new FrameTimes(Width, Height);
             var (median, bytes) = FightBench.Frames(player, times, DrawnFrames);

@@ -9,12 +9,10 @@ namespace Skarnwardens.Tools.Bench;
 /// </summary>
 static class FightBench
 {
-    const float FrameSeconds = 1f / 60;
-
     /// <summary>The hero with his pets and automatic taps, walking into his first fight.</summary>
-    public static Player Ready(int width, int height, int seed = 1)
+    public static Player Ready(int width, int height)
     {
-        var player = new Player(new Stage(new HostSettings { Width = width, Height = height, Seed = seed })).StartRun();
+        var player = new Player(new Stage(new HostSettings { Width = width, Height = height, Seed = 1 })).StartRun();
         player.WearPet(GD.dragonByDay[0]);
         player.WearPet(FlyingPet.Parrot);
         player.Play(1);
@@ -35,7 +33,7 @@ static class FightBench
     public static void Fight(Player player, int frames, Action<Action> frame)
     {
         var host = player.Stage.Host;
-        Action step = () => host.Step(FrameSeconds);
+        Action step = () => host.Step(Stage.FrameSeconds);
         while (frames > 0)
         {
             NextFight(player);
@@ -58,7 +56,7 @@ static class FightBench
             step();
             ticks += Stopwatch.GetTimestamp() - start;
         });
-        return frames * FrameSeconds / (ticks / (double)Stopwatch.Frequency);
+        return frames * Stage.FrameSeconds / (ticks / (double)Stopwatch.Frequency);
     }
 
     /// <summary>The median frame, drawing included, and the managed bytes that a frame allocates.</summary>
@@ -77,11 +75,14 @@ static class FightBench
 
     static void NextFight(Player player)
     {
+        // Windows may lie one over another after a fight; more than these would be one that Back cannot close.
+        const int MostWindows = 5;
+
         if (player.IsInFight && player.Game.fightStart)
             return;
         var game = player.Game;
         player.WaitUntil(() => !game.fightStart);
-        for (var i = 0; i < 5 && game.curPlayerPos != WindowState.Game; i++)
+        for (var i = 0; i < MostWindows && game.curPlayerPos != WindowState.Game; i++)
             player.Back();
         player.WaitUntil(() => player.CanRoll);
         player.StartFightOn(CellType.EasyFight);

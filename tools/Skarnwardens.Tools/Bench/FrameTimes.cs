@@ -16,8 +16,6 @@ sealed class FrameTimes : IDisposable
     /// <summary>Whether frames are kept; frames are drawn either way.</summary>
     public bool Recording { get; set; } = true;
 
-    public IReadOnlyList<double> Times => times;
-
     public static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>Steps and draws one frame.</summary>

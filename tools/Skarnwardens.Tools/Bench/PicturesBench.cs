@@ -5,13 +5,11 @@ namespace Skarnwardens.Tools.Bench;
 /// <summary>The yardstick of a frame: three backdrops over the whole screen, drawn as every picture is drawn.</summary>
 static class PicturesBench
 {
-    const float FrameSeconds = 1f / 60;
-
     public static double MedianFrame(int width, int height, int frames)
     {
         using var host = new Host(new ThreePictures(), new HostSettings { Width = width, Height = height });
         using var times = new FrameTimes(width, height);
-        Action step = () => host.Step(FrameSeconds);
+        Action step = () => host.Step(Stage.FrameSeconds);
         for (var i = 0; i < frames / 4; i++)
             times.Play(host, step);
         times.Clear();

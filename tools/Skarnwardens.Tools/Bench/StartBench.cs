@@ -23,16 +23,17 @@ static class StartBench
         return (FrameTimes.Percentile(menu, 0.5), FrameTimes.Percentile(empty, 0.5));
     }
 
+    /// <summary>Draws a new host's first frame, then says so; <see cref="Child"/> times that from the launch.</summary>
     public static void FirstFrame(bool menu)
     {
         var folder = Directory.CreateTempSubdirectory("skarnwardens-start-");
         try
         {
             using var prefs = Preferences.Open(folder.FullName);
-            var settings = new HostSettings { Prefs = prefs, Width = 1920, Height = 1080 };
+            var settings = BenchCommand.LargeScreen with { Prefs = prefs };
             using var host = new Host(menu ? new SkarnwardensGame() : new Nothing(), settings);
-            using var pixels = new FrameBuffer(1920, 1080);
-            host.Step(1f / 60);
+            using var pixels = new FrameBuffer(BenchCommand.Width, BenchCommand.Height);
+            host.Step(Stage.FrameSeconds);
             pixels.Draw(host);
             Child.SayReady();
         }

@@ -3,20 +3,19 @@ using Skarnwardens.Adventure;
 namespace Skarnwardens.Tools.Bench;
 
 /// <summary>
-/// A story run at 1920×1080, every frame drawn: walks, the monsters that they meet, the saves on arrival and the hero
-/// screen. It gives the worst frames against the usual ones, and the peak of the process's memory.
+/// A story run on a large screen, every frame drawn: walks, the monsters that they meet, the saves on arrival and the
+/// hero screen. It gives the worst frames against the usual ones, and the peak of the process's memory.
 /// </summary>
 static class StoryBench
 {
     public const string Part = "story";
-    const int Width = 1920, Height = 1080;
     const int WarmRounds = 2, Rounds = 8;
 
     /// <summary>Prints the 99th percentile and the median frame in milliseconds, then the peak memory in megabytes.</summary>
     public static void Run()
     {
-        using var player = new Player(new Stage(new HostSettings { Width = Width, Height = Height, Seed = 5 }));
-        using var times = new FrameTimes(Width, Height);
+        using var player = new Player(new Stage(BenchCommand.LargeScreen with { Seed = 5 }));
+        using var times = new FrameTimes(BenchCommand.Width, BenchCommand.Height);
         times.Watch(player.Stage);
         player.AcceptConsent();
         player.StartFromMenu();

@@ -4,14 +4,13 @@ namespace Skarnwardens.Tools.Bench;
 static class TripsBench
 {
     public const string Part = "trips";
-    const int Width = 1920, Height = 1080;
     const int FewTrips = 5, ManyTrips = 50;
 
     /// <summary>Prints the resident megabytes after the few trips and after the many.</summary>
     public static void Run()
     {
-        using var player = new Player(new Stage(new HostSettings { Width = Width, Height = Height, Seed = 9 }));
-        using var times = new FrameTimes(Width, Height) { Recording = false };
+        using var player = new Player(new Stage(BenchCommand.LargeScreen with { Seed = 9 }));
+        using var times = new FrameTimes(BenchCommand.Width, BenchCommand.Height) { Recording = false };
         times.Watch(player.Stage);
         player.AcceptConsent();
         player.StartFromMenu();

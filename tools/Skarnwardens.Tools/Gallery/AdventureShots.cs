@@ -3,6 +3,7 @@ using Skarnwardens.Services;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The road at the start of a run and under its overlays, and the pause menu signed in and out.</summary>
 sealed class AdventureShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -33,17 +34,8 @@ sealed class AdventureShots : IShotList
         }),
         Paused("pause-signed-out", signedIn: false),
         Paused("pause-signed-in"),
-        Paused("achievements", menu => menu.Achievements, () =>
-        {
-            foreach (var id in new[] { AchievementId.DiceRolls1, AchievementId.MonstersKilled1, AchievementId.FirstStory })
-                GPS.AddAchi(id);
-        }),
-        Paused("leaderboards", menu => menu.Leaderboards, () =>
-        {
-            var data = GSave.globalData;
-            (data.distanceTraveled, data.coinsCollected, data.deaths, data.monstersKilled) = (18_450, 1_250_300, 12, 3_410);
-            GPS.AddScore();
-        }),
+        Paused("achievements", menu => menu.Achievements, ServiceShots.ReportAchievements),
+        Paused("leaderboards", menu => menu.Leaderboards, ServiceShots.ReportScores),
     ];
 
     /// <summary>A run's pause menu, and the entry of it that <paramref name="entry"/> picks, if any.</summary>

@@ -2,6 +2,7 @@ using Skarnwardens.Adventure;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The dice board: the path's cells, the dice and their offers, and automatic rolling.</summary>
 sealed class BoardShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

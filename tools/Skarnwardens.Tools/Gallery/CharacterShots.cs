@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The hero's sheet: new and seasoned, with a pet being changed, its statistics and its help.</summary>
 sealed class CharacterShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -34,8 +35,7 @@ sealed class CharacterShots : IShotList
         GSave.globalData.rank = 17;
         for (var type = ItemType.Weapon; type.IsGear; type++)
             GSave.persesEquip[type] = SC.generateItem(type, quality: ItemQuality.Purple);
-        GSave.persesEquip[ItemType.Pet] = SC.generateItem(ItemType.Pet, (int)Monster.ForestDragon, ItemQuality.Purple, 5);
-        GSave.persesEquip[ItemType.FlyingPet] = SC.generateItem(ItemType.FlyingPet, (int)FlyingPet.Owl, ItemQuality.Gold, 12);
+        GiveFinePets();
         player.Game.pSpriteScr.changeEquip();
 
         var counters = GSave.statisticData;
@@ -45,5 +45,14 @@ sealed class CharacterShots : IShotList
         (counters[(int)ShownStatistic.CoinsTotal], counters[(int)ShownStatistic.CoinsSpent]) = (3812450, 2577883);
         (counters[(int)ShownStatistic.LocationsVisited], counters[(int)ShownStatistic.Travel]) = (9, 1460);
         return player;
+    }
+
+    /// <summary>Puts a trained dragon and owl in the hero's pet slots; the caller dresses the figure.</summary>
+    public static void GiveFinePets()
+    {
+        GSave.persesEquip[ItemType.Pet] =
+            SC.generateItem(ItemType.Pet, (int)Monster.ForestDragon, ItemQuality.Purple, 5);
+        GSave.persesEquip[ItemType.FlyingPet] =
+            SC.generateItem(ItemType.FlyingPet, (int)FlyingPet.Owl, ItemQuality.Gold, 12);
     }
 }

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The bonus chest and the fortune wheel step by step, and their marks on the road.</summary>
 sealed class ChestWheelShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

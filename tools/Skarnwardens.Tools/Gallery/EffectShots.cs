@@ -2,6 +2,7 @@ using Skarnwardens.Combat;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The hit effects at moments of their flight, and the longer effects as film strips.</summary>
 sealed class EffectShots : IShotList
 {
     static readonly Rect HitRoom = new(-85, -85, 170, 170);

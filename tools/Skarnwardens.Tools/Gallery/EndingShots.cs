@@ -2,6 +2,7 @@ using Skarnwardens.Combat;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The end screen: a death, a victory, and each mode's reward.</summary>
 sealed class EndingShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

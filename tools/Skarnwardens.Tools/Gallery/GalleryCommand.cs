@@ -7,13 +7,15 @@ namespace Skarnwardens.Tools.Gallery;
 static class GalleryCommand
 {
     const int LongestSide = 8192;
+    static readonly (int Width, int Height) UsualSize = (1920, 1080);
 
     public static Command Create()
     {
+        var codes = string.Join(", ", LangCode.All.Select(each => each.Code));
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder for the pictures." };
         var size = new Option<(int Width, int Height)?>("--size")
         {
-            Description = "The size in pixels; 1920x1080 unless given.",
+            Description = $"The size in pixels; {UsualSize.Width}x{UsualSize.Height} unless given.",
             HelpName = "WxH",
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
@@ -25,17 +27,17 @@ static class GalleryCommand
         };
         var language = new Option<string>("--lang")
         {
-            Description = $"The language's code: {string.Join(", ", LangCode.All.Select(each => each.Code))}; eng unless given.",
+            Description = $"The language's code: {codes}; {LangCode.English.Code} unless given.",
             HelpName = "CODE",
         };
         language.Validators.Add(given =>
         {
             if (given.GetValue(language) is { } code && LangCode.All.All(each => each.Code != code))
-                given.AddError($"--lang takes one of {string.Join(", ", LangCode.All.Select(each => each.Code))}.");
+                given.AddError($"--lang takes one of {codes}.");
         });
         var command = new Command("gallery", "Render every screen to PNG.") { folder, size, only, language };
         command.SetAction(given => Render(
-            given.GetRequiredValue(folder), given.GetValue(size) ?? (1920, 1080), given.GetValue(only) ?? "",
+            given.GetRequiredValue(folder), given.GetValue(size) ?? UsualSize, given.GetValue(only) ?? "",
             given.GetValue(language)));
         return command;
     }

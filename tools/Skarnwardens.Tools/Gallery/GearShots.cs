@@ -2,11 +2,11 @@ using Skarnwardens.Combat;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>Every gear set's icons, and each set worn whole by the men and by the women.</summary>
 sealed class GearShots : IShotList
 {
     const float IconSize = 96;
 
-    static readonly Rect Standing = new(-70, -204, 136, 218);
     static readonly Rect Icon = new(-IconSize / 2, -IconSize / 2, IconSize, IconSize);
 
     public IEnumerable<Shot> Shots =>
@@ -26,7 +26,7 @@ sealed class GearShots : IShotList
     static ContactSheet Cast(string gender)
     {
         var heroes = Enum.GetValues<HeroId>().Where(hero => hero.Gender == gender).ToArray();
-        return new(Standing, GearSets.Count / 2, Enum.GetValues<GearSet>().Select(set =>
+        return new(HeroShots.Standing, GearSets.Count / 2, Enum.GetValues<GearSet>().Select(set =>
         {
             var figure = new HeroFigure(heroes[(int)set % heroes.Length]);
             for (var type = ItemType.Weapon; type.IsGear; type++)

@@ -2,6 +2,7 @@ using Skarnwardens.Towns;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The hero screen's items: the bag, its filter and limit, the shop, selling, and an item's window.</summary>
 sealed class HeroScreenShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -2,12 +2,15 @@ using Skarnwardens.Combat;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>Each hero with and without a helmet, the portraits and story icons, and every animation.</summary>
 sealed class HeroShots : IShotList
 {
     const int Columns = 6;
     const int IconColumns = 4;
 
-    static readonly Rect Standing = new(-70, -204, 136, 218);
+    /// <summary>What a hero standing at rest takes up, around the feet.</summary>
+    public static readonly Rect Standing = new(-70, -204, 136, 218);
+
     static readonly Rect Moving = new(-150, -210, 290, 228);
 
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The learning grid at several stages and its cell windows, and the skills tab empty and full.</summary>
 sealed class LearningShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

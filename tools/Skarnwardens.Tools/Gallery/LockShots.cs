@@ -3,6 +3,7 @@ using Skarnwardens.MiniGames;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The lock pick: fresh, half picked, opened, sprung, and on a flying pet's cage.</summary>
 sealed class LockShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

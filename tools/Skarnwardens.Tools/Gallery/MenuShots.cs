@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The front menu and its windows, the modes, and the hero selection.</summary>
 sealed class MenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -3,6 +3,7 @@ using Skarnwardens.Services;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The notices about the save: restored from the backup, begun afresh, and not written.</summary>
 sealed class NoticeShots : IShotList
 {
     const string SaveFile = "/home/player/.local/share/skarnwardens/save.db";

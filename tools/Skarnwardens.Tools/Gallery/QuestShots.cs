@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The quest board: fresh, in progress, completed and claimed, and its mark on the road.</summary>
 sealed class QuestShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The Guild's reward with each extra, and the special offer.</summary>
 sealed class RewardShots : IShotList
 {
     const int MostOpenings = 400;

@@ -8,6 +8,9 @@ namespace Skarnwardens.Tools.Gallery;
 /// </summary>
 sealed class RouteShots : IShotList
 {
+    /// <summary>A way that keeps the exit outranks any number of lit dead ends.</summary>
+    const int SolvedWeight = 1000;
+
     public IEnumerable<Shot> Shots =>
     [
         new("mini-route-fresh", stage => Open(stage)),
@@ -76,22 +79,25 @@ sealed class RouteShots : IShotList
     {
         var board = player.Game.routeGame.Board;
         var tiles = player.Game.obj.routeGame.Tiles;
-        int Lit() => (board.Solved ? 1000 : 0) + board.gameCell.Count(cell => cell.flag == RouteCellFlag.DeadEndLit);
+        int Lit() => (board.Solved ? SolvedWeight : 0)
+            + board.gameCell.Count(cell => cell.flag == RouteCellFlag.DeadEndLit);
         foreach (var cell in board.gameCell.Where(cell => cell.type == RouteCellType.Road))
         {
             if (cell.flag == RouteCellFlag.DeadEnd)
             {
-                for (var turn = 0; turn < 3 && cell.flag == RouteCellFlag.DeadEnd; turn++)
+                for (var turn = 0; turn < RouteSides.Count - 1 && cell.flag == RouteCellFlag.DeadEnd; turn++)
                     player.Tap(tiles[cell.numInList]);
                 continue;
             }
             if (cell.flag != RouteCellFlag.None)
                 continue;
             var (best, most) = (0, Lit());
-            for (var turn = 1; turn <= 4; turn++)
+
+            // A whole round of quarter turns brings the piece back to where it began.
+            for (var turn = 1; turn <= RouteSides.Count; turn++)
             {
                 player.Tap(tiles[cell.numInList]);
-                if (turn < 4 && Lit() > most)
+                if (turn < RouteSides.Count && Lit() > most)
                     (best, most) = (turn, Lit());
             }
             for (var turn = 0; turn < best; turn++)

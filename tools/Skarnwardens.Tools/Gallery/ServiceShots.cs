@@ -3,6 +3,7 @@ using Skarnwardens.Services;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The cloud-save window in each of its states, and the menu's achievements and leaderboards.</summary>
 sealed class ServiceShots : IShotList
 {
     const string Written = "3/4/2026 5:06 PM_41_Knight_5400.5";
@@ -40,19 +41,31 @@ sealed class ServiceShots : IShotList
         Of("achievements", player =>
         {
             GPS.ButLogin();
-            foreach (var id in new[] { AchievementId.DiceRolls1, AchievementId.MonstersKilled1, AchievementId.FirstStory })
-                GPS.AddAchi(id);
+            ReportAchievements();
             player.Tap(player.Menu.obj.Front.Achievements);
         }),
         Of("leaderboards", player =>
         {
             GPS.ButLogin();
-            var data = GSave.globalData;
-            (data.distanceTraveled, data.coinsCollected, data.deaths, data.monstersKilled) = (18_450, 1_250_300, 12, 3_410);
-            GPS.AddScore();
+            ReportScores();
             player.Tap(player.Menu.obj.Front.Leaderboards);
         }),
     ];
+
+    /// <summary>Unlocks a few achievements, which reach the profile if it is signed in.</summary>
+    public static void ReportAchievements()
+    {
+        foreach (var id in new[] { AchievementId.DiceRolls1, AchievementId.MonstersKilled1, AchievementId.FirstStory })
+            GPS.AddAchi(id);
+    }
+
+    /// <summary>Gives the global state a veteran's totals, and reports them to the leaderboards.</summary>
+    public static void ReportScores()
+    {
+        var data = GSave.globalData;
+        (data.distanceTraveled, data.coinsCollected, data.deaths, data.monstersKilled) = (18_450, 1_250_300, 12, 3_410);
+        GPS.AddScore();
+    }
 
     static void OpenCloud(Player player, bool signIn = true)
     {

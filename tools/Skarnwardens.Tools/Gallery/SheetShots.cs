@@ -24,7 +24,6 @@ sealed class SheetShots : IShotList
 
     static readonly Rect Ground = new(-640, -220, 1280, 440);
     static readonly Rect History = new(-240, -160, 480, 320);
-    static readonly Rect MagicRoom = new(-200, -330, 400, 370);
     static readonly Rect ChestRoom = new(-110, -150, 220, 225);
 
     public IEnumerable<Shot> Shots =>
@@ -59,7 +58,7 @@ sealed class SheetShots : IShotList
             $"sheets-location-{WorldArt.NameOf(location)}-scenery", stage => stage.Show(Standing(
                 [.. WorldArt.Scenery(location).Select(piece =>
                     ((string, Picture?))(Path.GetFileNameWithoutExtension(piece.ToString()), piece))], 5)))),
-        new("sheets-magic", stage => stage.Show(new ContactSheet(MagicRoom, IconColumns,
+        new("sheets-magic", stage => stage.Show(new ContactSheet(SkillShots.MagicRoom, IconColumns,
             Enum.GetValues<MagicEffectNum>().Select(MagicAtItsHeight)))),
         new("sheets-magic-particles", stage => stage.Show(ContactSheet.Of(Art.Sheet("magic/particles"), IconColumns))),
         new("sheets-chests", stage => stage.Show(new ContactSheet(ChestRoom, 3,

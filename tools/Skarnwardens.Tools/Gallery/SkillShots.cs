@@ -2,12 +2,14 @@ using Skarnwardens.Combat;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The skill icons, the skill bar on the road and in a fight, and each spell's effect.</summary>
 sealed class SkillShots : IShotList
 {
     const float IconZoom = 2;
 
     static readonly Rect IconRoom = new(-76, -70, 152, 140);
-    static readonly Rect EffectRoom = new(-200, -330, 400, 370);
+    /// <summary>What a spell's effect takes up at its largest, around the foe's feet.</summary>
+    public static readonly Rect MagicRoom = new(-200, -330, 400, 370);
 
     static readonly SkillId[] Learned =
         [SkillId.Lightning, SkillId.Healing, SkillId.Freezing, SkillId.Invulnerability, SkillId.Meteorite];
@@ -32,6 +34,6 @@ sealed class SkillShots : IShotList
         }),
         .. Enum.GetValues<MagicEffectNum>().Select(effect => new Shot(
             $"skills-magic-{effect.ToString().ToLowerInvariant()}",
-            stage => stage.Show(FilmStrip.Of(Magic.State, EffectRoom, () => new Magic(effect, _ => { }).Animator)))),
+            stage => stage.Show(FilmStrip.Of(Magic.State, MagicRoom, () => new Magic(effect, _ => { }).Animator)))),
     ];
 }

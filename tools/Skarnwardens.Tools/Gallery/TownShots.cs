@@ -1,5 +1,6 @@
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>The travellers of the road and what each offers, and the question whether to meet one.</summary>
 sealed class TownShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -26,9 +27,7 @@ sealed class TownShots : IShotList
             GSave.persData.level = 12;
             if (pets)
             {
-                GSave.persesEquip[ItemType.Pet] = SC.generateItem(ItemType.Pet, (int)Monster.ForestDragon, ItemQuality.Purple, 5);
-                GSave.persesEquip[ItemType.FlyingPet] =
-                    SC.generateItem(ItemType.FlyingPet, (int)FlyingPet.Owl, ItemQuality.Gold, 12);
+                CharacterShots.GiveFinePets();
                 player.Game.pSpriteScr.changeEquip();
             }
             var game = player.Game;

@@ -2,6 +2,7 @@ using Skarnwardens.Adventure;
 
 namespace Skarnwardens.Tools.Gallery;
 
+/// <summary>A run's windows: the opening story, a banner, roadside messages, help, the map, the pause menu.</summary>
 sealed class WindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -8,10 +8,11 @@ static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same input." };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same input.", HelpName = "number" };
         var frames = new Option<int>("--frames")
         {
             Description = "Stop after this many frames, at 60 a second, counted across restarts.",
+            HelpName = "number",
             DefaultValueFactory = _ => 100_000,
         };
         var command = new Command("monkey", "Play with random taps, drags, back keys, stalls and restarts.") { seed, frames };
@@ -42,7 +43,8 @@ static class MonkeyCommand
             + $"back keys={tally.BackKeys} long frames={tally.LongFrames}");
         Console.WriteLine($"restarts={tally.CleanRestarts + tally.Kills} (quit {tally.CleanRestarts}, killed {tally.Kills}), "
             + $"continued from the menu {tally.ContinuesDone} of {tally.ContinuesTried}");
-        Console.WriteLine($"moves in the menu={tally.Moves[0]} on the road={tally.Moves[1]} under a window={tally.Moves[2]}");
+        Console.WriteLine($"moves in the menu={tally.MovesInMenu} on the road={tally.MovesOnRoad} "
+            + $"under a window={tally.MovesUnderWindow}");
         Console.WriteLine($"runs started={tally.RunsStarted} resumed={tally.RunsResumed}, in all "
             + $"{GSave.globalData.monstersKilled:0} monsters killed and {GSave.globalData.deaths:0} deaths");
         Console.WriteLine($"windows seen={tally.Windows.Count}: {string.Join(' ', tally.Windows)}");

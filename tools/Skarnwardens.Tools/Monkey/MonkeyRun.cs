@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Skarnwardens.Adventure;
 using Skarnwardens.Menu;
 using Skarnwardens.Platform.Services;
@@ -11,18 +10,14 @@ namespace Skarnwardens.Tools.Monkey;
 /// anywhere, long presses, drags, back keys, stalls, lost focus, and now and then the program closed or killed and
 /// started again on the same save folder. It fails where the game throws, cannot go on, or cannot load its save.
 /// </summary>
-sealed class MonkeyRun : IDisposable
+sealed partial class MonkeyRun : IDisposable
 {
-    const float FrameSeconds = 1f / 60;
     const int RecentMoves = 24;
     const int FramesPerSaveCheck = 5000;
     const int FramesPerDrawing = 1500;
-    const int StartFrames = 900;
-    const int ContinueAttempts = 200;
-    const int FramesPerAttempt = 10;
 
-    // The window sizes of a player's machines: the usual, the narrowest and the widest world, and a large one.
-    static readonly (int Width, int Height)[] WindowSizes = [(960, 540), (720, 540), (1260, 540), (1920, 1080)];
+    /// <summary>A run with less play than this was begun in this program, not resumed.</summary>
+    const float NewRunSeconds = 5;
 
     readonly Random random;
     readonly string folder;
@@ -96,7 +91,12 @@ sealed class MonkeyRun : IDisposable
             return;
         }
         Observe();
-        Tally.Moves[game is null ? 0 : game.curPlayerPos == WindowState.Game ? 1 : 2]++;
+        if (game is null)
+            Tally.MovesInMenu++;
+        else if (game.curPlayerPos == WindowState.Game)
+            Tally.MovesOnRoad++;
+        else
+            Tally.MovesUnderWindow++;
         var tappable = Reach.Tappable(Host);
         if (watchdog.Check(Host, game, menu, tappable) is { } stuck)
             throw new MonkeyFault(stuck);
@@ -128,111 +128,7 @@ sealed class MonkeyRun : IDisposable
         Wait(random.Next(1, 10), note: false);
     }
 
-    T Pick<T>(List<T> items) => items[random.Next(items.Count)];
-
-    /// <summary>Any control, but on the open road the dice often, so that the runs get somewhere.</summary>
-    Control PickOnward(List<Control> tappable) =>
-        game is { curPlayerPos: WindowState.Game } && tappable.Contains(game.obj.dicePanel.Roll) && random.Next(3) == 0
-            ? game.obj.dicePanel.Roll
-            : Pick(tappable);
-
-    void Tap(Control control, int hold)
-    {
-        Note(hold > 20 ? $"long press on {Reach.Describe(control)}" : $"tap on {Reach.Describe(control)}");
-        if (hold > 20)
-            Tally.LongPresses++;
-        else
-            Tally.Taps++;
-        Press(Host.Screen.ToPixels(control.WorldCentre), hold);
-    }
-
-    void TapAnywhere()
-    {
-        var at = new Vector2(random.NextSingle() * Host.Screen.PixelWidth, random.NextSingle() * Host.Screen.PixelHeight);
-        var hit = Host.Scenes.HitTest(Host.Screen.ToWorld(at));
-        Note($"tap at ({at.X:0}, {at.Y:0}) on {(hit is null ? "nothing" : Reach.Describe(hit))}");
-        Tally.TapsAnywhere++;
-        Press(at, hold: random.Next(3));
-    }
-
-    void Press(Vector2 pixels, int hold)
-    {
-        var input = Host.Input;
-        input.PointerMove(pixels);
-        input.PointerDown(pixels);
-        for (var frame = 0; frame < hold; frame++)
-            Step();
-        input.PointerUp(pixels);
-        Step();
-    }
-
-    /// <summary>Drags a scroll view most of the time, else from anywhere to anywhere.</summary>
-    void Drag()
-    {
-        var screen = Host.Screen;
-        var views = Reach.Scrollable(Host);
-        var from = views.Count > 0 && random.Next(3) > 0
-            ? screen.ToPixels(Pick(views).WorldCentre)
-            : new Vector2(random.NextSingle() * screen.PixelWidth, random.NextSingle() * screen.PixelHeight);
-        var to = from + new Vector2(random.Next(-400, 400), random.Next(-400, 400)) * screen.PixelScale;
-        Note($"drag from ({from.X:0}, {from.Y:0}) to ({to.X:0}, {to.Y:0})");
-        Tally.Drags++;
-        var input = Host.Input;
-        input.PointerMove(from);
-        input.PointerDown(from);
-        Step();
-        var steps = random.Next(2, 12);
-        for (var step = 1; step <= steps; step++)
-        {
-            input.PointerMove(Vector2.Lerp(from, to, (float)step / steps));
-            Step();
-        }
-        input.PointerUp(to);
-        Step();
-    }
-
-    void Back()
-    {
-        Note("back key");
-        Tally.BackKeys++;
-        watchdog.BackPressed();
-        Host.Input.Back();
-        Step();
-    }
-
-    /// <summary>A few frames that each took long, as when the machine is busy or the window is dragged.</summary>
-    void Stall()
-    {
-        var frames = random.Next(1, 8);
-        Note($"{frames} long frames");
-        Tally.LongFrames += frames;
-        for (var frame = 0; frame < frames; frame++)
-            Step(0.5f + random.NextSingle() * 4.5f);
-    }
-
-    /// <summary>The window loses focus, or is minimised, for a while.</summary>
-    void LoseFocus()
-    {
-        var minimise = random.Next(2) == 0;
-        Note(minimise ? "minimised" : "focus lost");
-        if (minimise)
-            Host.SetPaused(true);
-        Host.SetFocused(false);
-        Wait(random.Next(1, 300), note: false);
-        Host.SetFocused(true);
-        if (minimise)
-            Host.SetPaused(false);
-    }
-
-    void Wait(int frames, bool note = true)
-    {
-        if (note)
-            Note($"wait {frames} frames");
-        for (var frame = 0; frame < frames && !quitAsked; frame++)
-            Step();
-    }
-
-    void Step(float seconds = FrameSeconds)
+    void Step(float seconds = Stage.FrameSeconds)
     {
         Frames++;
         device.Now = device.Now.AddSeconds(Math.Min(seconds, FrameClock.LongestDelta));
@@ -269,7 +165,7 @@ sealed class MonkeyRun : IDisposable
         {
             Tally.Adventure = game;
             Tally.Mode = GSave.levelData.gameType;
-            if (GSave.levelData.runTime < 5)
+            if (GSave.levelData.runTime < NewRunSeconds)
                 Tally.RunsStarted++;
             else
                 Tally.RunsResumed++;
@@ -286,134 +182,4 @@ sealed class MonkeyRun : IDisposable
         if (game is not null && RunSlots.HoldsRun(slot) && RunSlots.Read(slot) is null)
             throw new MonkeyFault($"the stored {slot} run would be refused");
     }
-
-    /// <summary>Ends the program, cleanly or as if killed, and starts it again on the same folder some time later.</summary>
-    public void Restart(bool clean, string why)
-    {
-        Note(clean ? $"quit and start again ({why})" : "killed and started again");
-        if (clean)
-        {
-            Tally.CleanRestarts++;
-            Host.Quit();
-        }
-        else
-        {
-            Tally.Kills++;
-        }
-        stage.Dispose();
-        prefs.Dispose();
-
-        // The player comes back minutes or a day later, and now and then after setting the clock back.
-        device.Now += random.Next(20) == 0
-            ? -TimeSpan.FromHours(random.Next(1, 48))
-            : TimeSpan.FromMinutes(random.Next(1, 36 * 60));
-        Launch();
-        CheckStart();
-    }
-
-    [MemberNotNull(nameof(prefs), nameof(stage))]
-    void Launch()
-    {
-        quitAsked = false;
-        watchdog.Reset();
-        var cloud = Path.Combine(folder, "cloud");
-        Directory.CreateDirectory(cloud);
-        prefs = Preferences.Open(folder);
-        var (width, height) = Pick([.. WindowSizes]);
-        stage = new Stage(new HostSettings
-        {
-            Prefs = prefs,
-            Device = device,
-            GameServices = new GameServices(new ProfileStore(Path.Combine(folder, "profiles"), "Player"), new CloudFolder(cloud)),
-            Seed = random.Next(),
-            Width = width,
-            Height = height,
-        });
-        Frames++;
-        observedRoot = null;
-    }
-
-    /// <summary>The game must come up, every stored run must be loadable, and the one played last must continue.</summary>
-    void CheckStart()
-    {
-        for (var frame = 0; !(Host.Scenes is { IsLoading: false, Index: 0 } && MenuShown()); frame++)
-        {
-            if (frame == StartFrames)
-                throw new MonkeyFault($"the menu did not come up after a restart: {Whereabouts}");
-            Step();
-        }
-        foreach (var slot in GameModes.All)
-        {
-            if (RunSlots.HoldsRun(slot) && RunSlots.Read(slot) is null)
-                throw new MonkeyFault($"after a restart, the stored {slot} run would be refused");
-        }
-        var stored = GameModes.All.Where(slot => !slot.IsEndless && RunSlots.HoldsRun(slot)).ToList();
-        if (stored.Count == 0 || random.Next(8) == 0)
-            return;
-        var mode = Tally.Mode is { } last && stored.Contains(last) ? last : Pick(stored);
-        Continue(mode);
-    }
-
-    bool MenuShown()
-    {
-        Observe();
-        return menu is not null;
-    }
-
-    /// <summary>Goes from the menu into a stored run as a player would: past what shows first, to its Continue.</summary>
-    void Continue(GameMode mode)
-    {
-        Note($"continue the {mode} run from the menu");
-        Tally.ContinuesTried++;
-        for (var attempt = 0; attempt < ContinueAttempts; attempt++)
-        {
-            Observe();
-            if (game is not null)
-            {
-                if (game.afterInitGame && !game.obj.fade.Active)
-                {
-                    Tally.ContinuesDone++;
-                    return;
-                }
-            }
-            else if (menu is not null && !Host.Scenes.IsLoading && !menu.obj.Fader.BlocksTaps)
-            {
-                if (menu.curPlayerPos == MenuState.Refused)
-                    throw new MonkeyFault($"the stored {mode} run was refused by the menu after a restart");
-                var view = menu.obj;
-                var card = view.Modes[mode];
-                Node? next = view.Consent.Accept is var accept && Reach.IsReachable(Host, accept) ? accept
-                    : view.Modes.Active && Reach.IsReachable(Host, card.Continue) ? card.Continue
-                    : menu.curPlayerPos == MenuState.Menu && Reach.IsReachable(Host, view.Front.Play) ? view.Front.Play
-                    : null;
-                if (next is null)
-                    Back();
-                else
-                    Press(Host.Screen.ToPixels(next.WorldCentre), hold: 1);
-            }
-            Wait(FramesPerAttempt, note: false);
-        }
-        var play = menu is null ? "" : $", the Play button is {Reach.Obstacle(Host, menu.obj.Front.Play) ?? "free"}, "
-            + $"the Continue is {Reach.Obstacle(Host, menu.obj.Modes[mode].Continue) ?? "free"}";
-        throw new MonkeyFault($"the stored {mode} run could not be continued from the menu: {Whereabouts}{play}");
-    }
 }
-
-/// <summary>What a monkey run did, for its summary.</summary>
-sealed class MonkeyTally
-{
-    public int Taps, TapsAnywhere, LongPresses, Drags, BackKeys, LongFrames;
-    public int CleanRestarts, Kills, ContinuesTried, ContinuesDone, RunsStarted, RunsResumed;
-
-    public SortedSet<string> Windows { get; } = new(StringComparer.Ordinal);
-
-    /// <summary>Moves made in the menu, on the open road, and under a window of the adventure.</summary>
-    public int[] Moves { get; } = new int[3];
-
-    /// <summary>The adventure that was counted last, and its mode.</summary>
-    public Game? Adventure;
-    public GameMode? Mode;
-}
-
-/// <summary>The game cannot go on, or cannot load what it stored.</summary>
-sealed class MonkeyFault(string message) : Exception(message);

@@ -3,6 +3,9 @@ namespace Skarnwardens.Tools.Monkey;
 /// <summary>What a person could touch on the screen as it stands.</summary>
 static class Reach
 {
+    /// <summary>How much of a button's text, and how many of the objects that hold it, a description names.</summary>
+    const int LongestText = 24, MostHolders = 3;
+
     /// <summary>The controls that are shown, enabled, on the screen and not covered at their centre.</summary>
     public static List<Control> Tappable(Host host)
     {
@@ -71,7 +74,7 @@ static class Reach
             _ => node.GetType().Name,
         };
         var holders = new List<string>();
-        for (var parent = node.Parent; parent is not null && holders.Count < 3; parent = parent.Parent)
+        for (var parent = node.Parent; parent is not null && holders.Count < MostHolders; parent = parent.Parent)
         {
             if (parent.GetType() != typeof(Node))
                 holders.Add(parent.GetType().Name);
@@ -82,7 +85,7 @@ static class Reach
     static string Shorten(string text)
     {
         var line = text.ReplaceLineEndings(" ");
-        return line.Length <= 24 ? line : line[..24] + "…";
+        return line.Length <= LongestText ? line : line[..LongestText] + "…";
     }
 
     static void Collect(Node node, List<Control> found)

@@ -14,9 +14,12 @@ sealed record Plan(GameMode Mode, HeroId Hero = HeroId.Corwin, int Seed = 0)
     public bool DoubleSpeed { get; init; }
 }
 
+/// <summary>How a playthrough ended.</summary>
 enum Outcome
 {
     Win,
     Death,
+
+    /// <summary>The plan's frames ran out first.</summary>
     Limit,
 }

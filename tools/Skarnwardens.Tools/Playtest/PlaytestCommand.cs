@@ -7,17 +7,19 @@ static class PlaytestCommand
 {
     public static Command Create()
     {
-        var mode = new Option<GameMode>("--mode") { Description = "The mode; story unless given." };
-        var hero = new Option<int>("--hero") { Description = $"The hero, from 0 to {Heroes.Count - 1}." };
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same run." };
+        var mode = new Option<GameMode>("--mode") { Description = "The mode; Story unless given." };
+        var hero = new Option<int>("--hero") { Description = $"The hero, from 0 to {Heroes.Count - 1}.", HelpName = "number" };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same run.", HelpName = "number" };
         var frames = new Option<int>("--frames")
         {
-            Description = "Stop after this many frames, at 60 a second.",
+            Description = "Stop after this many frames, at 60 a second; the default is six hours.",
+            HelpName = "number",
             DefaultValueFactory = _ => Plan.UsualFrames,
         };
         var revives = new Option<int>("--revives")
         {
             Description = "Give up at the death after this many revives.",
+            HelpName = "number",
             DefaultValueFactory = _ => Plan.UsualRevives,
         };
         var autostart = new Option<bool>("--autostart") { Description = "Switch on automatic rolling." };

@@ -39,6 +39,9 @@ sealed class Playthrough(Plan plan) : IDisposable
     /// <summary>Set by the situation that ends the run.</summary>
     public Outcome? Outcome { get; set; }
 
+    /// <summary>On the open road, with no window and no fight: where the hero can see to his chores.</summary>
+    public bool IsBetweenFights => Game.curPlayerPos == WindowState.Game && !Game.fightStart;
+
     public string Whereabouts => Player.Stage.Host.Scenes.Find<Game>() is { } game
         ? $"{GSave.levelData.location}, cell {game.topLine.currCell} of {GSave.gamePath.Count} "
             + $"({game.dControll.nextCellType}), window {game.curPlayerPos}, "
@@ -74,6 +77,13 @@ sealed class Playthrough(Plan plan) : IDisposable
         if (control is not { ActiveInHierarchy: true } || !Player.CanTap(control))
             return false;
         Player.Stage.Tap(control);
+        return true;
+    }
+
+    /// <summary>Presses the back key, which is always a move.</summary>
+    public bool PressBack()
+    {
+        Player.Back();
         return true;
     }
 

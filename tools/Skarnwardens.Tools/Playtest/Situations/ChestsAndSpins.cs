@@ -1,5 +1,3 @@
-using Skarnwardens.Adventure;
-
 namespace Skarnwardens.Tools.Playtest.Situations;
 
 /// <summary>Between fights, opens the bonus chests held, and goes to the fortune wheel while it has spins to give.</summary>
@@ -18,7 +16,7 @@ sealed class ChestsAndSpins : ISituation
 
     public bool Handle(Playthrough run)
     {
-        if (run.Game.curPlayerPos != WindowState.Game || run.Game.fightStart || run.Game.dControll.dropDice)
+        if (!run.IsBetweenFights || run.Game.dControll.dropDice)
             return false;
         if (GSave.persData.chests > 0 && run.TryTap(run.View.chestButton))
             return true;

@@ -10,7 +10,7 @@ namespace Skarnwardens.Tools.Playtest.Situations;
 sealed class Learning : ISituation
 {
     /// <summary>A level is bought only with a quarter of the gold held.</summary>
-    public const int GoldPerPrice = 4;
+    const int GoldPerPrice = 4;
 
     public Urgency Urgency => Urgency.KnownWindow;
 
@@ -18,13 +18,13 @@ sealed class Learning : ISituation
     {
         var (game, view) = (run.Game, run.View);
         if (game.curPlayerPos == WindowState.LearnInfo)
-            return run.TryTap(view.learnInfo.Learn) || Back(run);
+            return run.TryTap(view.learnInfo.Learn) || run.PressBack();
         if (game.curPlayerPos != WindowState.Inventory || !view.heroScreen.Active)
             return false;
         return game.invShop.Screen switch
         {
             InvScreen.Learning => LearnOne(run) || run.TryTap(view.heroScreen.TabOf(InvScreen.Skills)),
-            InvScreen.Skills => UpgradeOne(run) || Back(run),
+            InvScreen.Skills => UpgradeOne(run) || run.PressBack(),
             InvScreen.Inventory when GSave.persData.skillPoints > 0 =>
                 run.TryTap(view.heroScreen.TabOf(InvScreen.Learning)),
             InvScreen.Inventory when CanUpgrade() => run.TryTap(view.heroScreen.TabOf(InvScreen.Skills)),
@@ -32,12 +32,15 @@ sealed class Learning : ISituation
         };
     }
 
-    public static bool CanUpgrade() =>
-        GSave.persSkills.Any(skill => !skill.IsAtTopLevel && skill.price * GoldPerPrice <= GSave.persData.gold);
+    public static bool CanUpgrade() => GSave.persSkills.Any(IsWorthRaising);
 
     /// <summary>Whether a cell can be learned: any open one, while points are left.</summary>
-    public static bool CanLearn() =>
-        GSave.persData.skillPoints > 0 && GSave.skillLearnData.Any(cell => cell.state is LearnCellState.Open or LearnCellState.Unrevealed);
+    public static bool CanLearn() => GSave.persData.skillPoints > 0 && GSave.skillLearnData.Any(IsOpen);
+
+    static bool IsWorthRaising(SkillRecord skill) =>
+        !skill.IsAtTopLevel && skill.price * GoldPerPrice <= GSave.persData.gold;
+
+    static bool IsOpen(LearnCell cell) => cell.state is LearnCellState.Open or LearnCellState.Unrevealed;
 
     static bool LearnOne(Playthrough run)
     {
@@ -45,7 +48,7 @@ sealed class Learning : ISituation
             return false;
         var panel = run.Game.learningGrid.Panel;
         var open = Enumerable.Range(0, GSave.skillLearnData.Count)
-            .Where(index => GSave.skillLearnData[index].state is LearnCellState.Open or LearnCellState.Unrevealed)
+            .Where(index => IsOpen(GSave.skillLearnData[index]))
             .ToList();
         if (open.FirstOrDefault(index => run.Player.CanTap(panel.Cells[index]), -1) is var seen and >= 0)
             return run.TryTap(panel.Cells[seen]);
@@ -63,7 +66,7 @@ sealed class Learning : ISituation
             return false;
         var panel = run.Game.skillRows.Panel;
         var wanted = GSave.persSkills.Index()
-            .First(entry => !entry.Item.IsAtTopLevel && entry.Item.price * GoldPerPrice <= GSave.persData.gold).Index;
+            .First(entry => IsWorthRaising(entry.Item)).Index;
         if (wanted >= panel.Rows.Length)
             return false;
         if (run.TryTap(panel.Rows[wanted].Upgrade))
@@ -71,12 +74,6 @@ sealed class Learning : ISituation
 
         // The row is out of sight: turn the wheel toward it.
         run.Player.Wheel(panel.Scroll, panel.Rows[wanted].WorldCentre.Y < panel.Scroll.WorldCentre.Y ? 1 : -1);
-        return true;
-    }
-
-    static bool Back(Playthrough run)
-    {
-        run.Player.Back();
         return true;
     }
 }
@@ -88,9 +85,6 @@ sealed class GoLearning : ISituation
 
     public bool Handle(Playthrough run)
     {
-        var game = run.Game;
-        if (game.curPlayerPos != WindowState.Game || game.fightStart || !(Learning.CanLearn() || Learning.CanUpgrade()))
-            return false;
-        return run.TryTap(run.View.heroButton);
+        return run.IsBetweenFights && (Learning.CanLearn() || Learning.CanUpgrade()) && run.TryTap(run.View.heroButton);
     }
 }

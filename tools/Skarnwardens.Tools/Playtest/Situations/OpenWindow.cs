@@ -9,9 +9,6 @@ sealed class OpenWindow : ISituation
 
     public bool Handle(Playthrough run)
     {
-        if (run.Game.curPlayerPos == WindowState.Game)
-            return false;
-        run.Player.Back();
-        return true;
+        return run.Game.curPlayerPos != WindowState.Game && run.PressBack();
     }
 }

@@ -9,7 +9,7 @@ namespace Skarnwardens.Tools.Playtest.Situations;
 /// </summary>
 sealed class Outfitting : ISituation
 {
-    /// <summary>The grid's rows that can be seen without scrolling.</summary>
+    /// <summary>The grid's cells that can be seen without scrolling: four rows.</summary>
     const int VisibleCells = ItemsPanelView.Columns * 4;
 
     /// <summary>Items that could not be put on, so that they are not tried again and again.</summary>
@@ -29,7 +29,7 @@ sealed class Outfitting : ISituation
                     run.Player.Back();
                 return true;
             case WindowState.Inventory when run.View.heroScreen.Active:
-                return Choose(run) || Leave(run);
+                return Choose(run) || run.PressBack();
             default:
                 return false;
         }
@@ -64,12 +64,6 @@ sealed class Outfitting : ISituation
         tried.Add(wanted);
         return true;
     }
-
-    static bool Leave(Playthrough run)
-    {
-        run.Player.Back();
-        return true;
-    }
 }
 
 /// <summary>Opens the bag when a find is marked on its button, and the shop of a town that has something better.</summary>
@@ -82,7 +76,7 @@ sealed class GoOutfitting : ISituation
     public bool Handle(Playthrough run)
     {
         var (game, view) = (run.Game, run.View);
-        if (game.curPlayerPos != WindowState.Game || game.fightStart)
+        if (!run.IsBetweenFights)
             return false;
         if (view.newItemMark.Active && run.TryTap(view.heroButton))
             return true;

@@ -1,4 +1,3 @@
-using Skarnwardens.Adventure;
 using Skarnwardens.MiniGames;
 
 namespace Skarnwardens.Tools.Playtest.Situations;
@@ -41,8 +40,7 @@ sealed class GoQuesting : ISituation
 
     public bool Handle(Playthrough run)
     {
-        var game = run.Game;
-        if (game.curPlayerPos != WindowState.Game || game.fightStart)
+        if (!run.IsBetweenFights)
             return false;
         var wanted = run.View.questMark.Active
             || QuestScr.Numbers.Any(num => QuestScr.QuestIsDone(num) == QuestState.NotTaken);

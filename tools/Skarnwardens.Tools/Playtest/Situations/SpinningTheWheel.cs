@@ -3,7 +3,7 @@ namespace Skarnwardens.Tools.Playtest.Situations;
 /// <summary>Spends the wheel's spins, asks for a few extra ones, and leaves when none are held.</summary>
 sealed class SpinningTheWheel : ISituation
 {
-    public const int ExtraSpins = 3;
+    const int ExtraSpins = 3;
 
     int extraSpins;
 

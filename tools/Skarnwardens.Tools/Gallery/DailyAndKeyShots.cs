@@ -3,7 +3,7 @@ using Skarnwardens.Menu;
 namespace Skarnwardens.Tools.Gallery;
 
 /// <summary>The daily reward and the secret keys.</summary>
-sealed class MenuShots2 : IShotList
+sealed class DailyAndKeyShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [

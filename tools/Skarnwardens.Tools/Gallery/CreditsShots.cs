@@ -3,7 +3,7 @@ using Skarnwardens.Menu;
 namespace Skarnwardens.Tools.Gallery;
 
 /// <summary>The credits' smaller windows, and the first help of the first screen.</summary>
-sealed class MenuShots4 : IShotList
+sealed class CreditsShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [

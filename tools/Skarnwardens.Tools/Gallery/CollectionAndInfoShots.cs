@@ -3,7 +3,7 @@ using Skarnwardens.Menu;
 namespace Skarnwardens.Tools.Gallery;
 
 /// <summary>The collection, the information window, the credits, the gift and the history.</summary>
-sealed class MenuShots3 : IShotList
+sealed class CollectionAndInfoShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
