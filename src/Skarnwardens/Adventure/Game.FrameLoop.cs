@@ -34,6 +34,7 @@ sealed partial class Game
             UpdateStandingWorld();
         }
 
+        UpdateRewardButton();
         GD.totalPlayTime += Time.UnscaledDelta;
         ServeOneSave();
         UpdateRestStop();

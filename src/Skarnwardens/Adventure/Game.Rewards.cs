@@ -78,11 +78,7 @@ sealed partial class Game
     void UpdateRewards()
     {
         if (Time.Scale > 0)
-        {
             CountTowardSpecialOffer();
-            obj.rewardButton.Active =
-                GD.rewardBonusTimer >= GD.rewardBonusTimerEnd && SC.AdsCheack(AdRewardTag.Bonus);
-        }
         if (hideSpecButton > 0 && --hideSpecButton == 0)
             ShowSpecialButton(false);
         rewardBonus.Update();
@@ -91,13 +87,19 @@ sealed partial class Game
         dScreen.RecheckRevive();
     }
 
+    /// <summary>It follows the count of won fights in every frame, under any window and during start-up too.</summary>
+    void UpdateRewardButton() =>
+        obj.rewardButton.Active = GD.rewardBonusTimer >= GD.rewardBonusTimerEnd && SC.AdsCheack(AdRewardTag.Bonus);
+
     void CountTowardSpecialOffer()
     {
         if (obj.specialOfferButton.Active || obj.specialOffer.Active)
             return;
-        GD.timerSpecOffer += Time.UnscaledDelta;
         if (GD.timerSpecOffer < GD.timerSpecOfferMax)
+        {
+            GD.timerSpecOffer += Time.UnscaledDelta;
             return;
+        }
         if (!SC.AdsCheack(AdRewardTag.Gold))
         {
             GD.timerSpecOffer -= SpecialOfferRetry;

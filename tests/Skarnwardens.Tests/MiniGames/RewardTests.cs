@@ -19,6 +19,22 @@ public class RewardTests
         Assert.Equal(Game.FightsPerReward, GD.rewardBonusTimer);
     }
 
+    [Fact]
+    public void The_reward_button_follows_the_count_of_fights_under_a_window_that_stops_the_game()
+    {
+        using var player = Player.NewRun();
+        player.Tap(player.Game.obj.menuButton);
+        Assert.Equal(0f, Time.Scale);
+
+        GD.rewardBonusTimer = Game.FightsPerReward;
+        player.Stage.Step();
+        Assert.True(player.Game.obj.rewardButton.Active);
+
+        GD.rewardBonusTimer = 0;
+        player.Stage.Step();
+        Assert.False(player.Game.obj.rewardButton.Active);
+    }
+
     [Theory]
     [InlineData(0, 500)]
     [InlineData(9, 5000)]

@@ -57,6 +57,9 @@ static partial class BD
             return Math.Max(DiceRoll.Least, toGate);
 
         reach = Math.Min(reach, LastLanding - curCell);
+
+        // The stops are looked for before the reach shrinks: of two side by side, shrinking first could leave the
+        // hero just before the first, and the least roll from there would pass it for the second.
         for (var distance = DiceRoll.Least; distance <= reach; distance++)
         {
             if (IsStop(curCell + distance))
