@@ -15,12 +15,15 @@ sealed class CollectionView : GameWindow
     public readonly TextButton Next = Theme.IconButton(Icons.ArrowRight);
     public readonly Label Page = Theme.Outlined(16).Wide(PagerWidth);
 
+    /// <summary>The game services' key, in its colours while signed in and red while not.</summary>
+    public readonly Image Services = Theme.Icon(Icons.Key, Theme.ButtonHeight - Theme.Gap);
+
     public CollectionView() : base(width: 640)
     {
         var grid = ItemCell.Grid(Columns, CellSize).With(Cells);
         var pager = Row.Of(Previous, Page, Next);
         var foot = new Node().Sized(Content.Width, Theme.ButtonHeight);
-        foot.Add(pager.Docked(Side.Centre), Counter.Docked(Side.Right));
+        foot.Add(Services.Docked(Side.Left), pager.Docked(Side.Centre), Counter.Docked(Side.Right));
         Content.Add(Filters.Over(grid.InWell()), foot);
     }
 

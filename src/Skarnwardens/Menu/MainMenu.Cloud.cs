@@ -138,24 +138,33 @@ sealed partial class MainMenu : ICloudMenu
         ShowCloudSaveWind(false);
     }
 
-    void ShowServicesRating() => GPS.ShowRating(() =>
+    // Signed out, either button signs in instead, and the sign-in button must then offer to sign out.
+    void ShowServicesRating()
     {
-        obj.Leaderboards.Fill();
-        ShowWindow(obj.Leaderboards, true, MenuState.Leaderboards);
-    });
-
-    void ShowServicesAchi() => GPS.ShowAchi(() =>
-    {
-        // Unlocks made while signed out reach the profile here, once a menu visit.
-        if (!achievementsReReported)
+        GPS.ShowRating(() =>
         {
-            achievementsReReported = true;
-            foreach (var id in Enum.GetValues<AchievementId>().Where(id => GSave.globalAchi[id] == 1))
-                GPS.AddAchi(id);
-        }
-        obj.Achievements.Fill();
-        ShowWindow(obj.Achievements, true, MenuState.Achievements);
-    });
+            obj.Leaderboards.Fill();
+            ShowWindow(obj.Leaderboards, true, MenuState.Leaderboards);
+        });
+        FillSignIn();
+    }
+
+    void ShowServicesAchi()
+    {
+        GPS.ShowAchi(() =>
+        {
+            // Unlocks made while signed out reach the profile here, once a menu visit.
+            if (!achievementsReReported)
+            {
+                achievementsReReported = true;
+                foreach (var id in Enum.GetValues<AchievementId>().Where(id => GSave.globalAchi[id] == 1))
+                    GPS.AddAchi(id);
+            }
+            obj.Achievements.Fill();
+            ShowWindow(obj.Achievements, true, MenuState.Achievements);
+        });
+        FillSignIn();
+    }
 
     void LoginServices()
     {

@@ -66,7 +66,10 @@ sealed partial class MainMenu
         window.Page.Text = $"{collectionPage + 1}/{pages}";
         window.Previous.Enabled = collectionPage > 0;
         window.Next.Enabled = collectionPage < pages - 1;
+        window.Services.Tint = GPS.CheckStatus() ? Color.White : SignedOutTint;
     }
+
+    static readonly Color SignedOutTint = new(1, 0, 0);
 
     // A place past the shelf's end stays as an empty hollow, so that the last page keeps its shape.
     void Fill(ItemCell cell, int index)

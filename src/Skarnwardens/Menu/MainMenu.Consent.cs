@@ -39,6 +39,7 @@ sealed partial class MainMenu
     {
         GD.gdrpAgree = 1;
         Prefs.SetInt(ConsentKey, GD.gdrpAgree);
+        // The global save flushes, so neither the consent nor its language is asked again after a crash.
         SC.GOtherCheck = true;
         SC.RequestGlobalSave();
         obj.Consent.Active = false;

@@ -61,6 +61,7 @@ sealed partial class MainMenu
     {
         foreach (var flag in flags)
         {
+            // The consent's flags save too, so that a language picked there outlasts a game ended before any save.
             On(flag, () =>
             {
                 (GSave.lang, SC.GOtherCheck) = (flag.Language.Code, true);

@@ -42,6 +42,8 @@ sealed partial class MainMenu(MenuView view, AudioManager audio) : Component
         if (GD.globalSaveGameSwitch != SaveRequest.Idle)
             SaveGlobals();
         GD.totalPlayTime += Time.UnscaledDelta;
+        // The back key waits out a starting run, as the buttons do: closing the hero selection would drop the
+        // chosen start level.
         if (Host.Current.Input.BackPressed && !ltHide)
             BackButtonFunc();
     }

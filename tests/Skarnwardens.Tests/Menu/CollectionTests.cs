@@ -140,14 +140,18 @@ public class CollectionTests
     public void The_unlocked_achievements_are_reported_again_once_signed_in()
     {
         using var rig = new CloudRig(signedIn: false);
+        var services = rig.View.Collection.Services;
         GSave.globalAchi[AchievementId.FirstStory] = 1;
         rig.Player.Tap(rig.View.Front.Collection);
+        Assert.Equal(new Color(1, 0, 0), services.Tint);
         rig.Player.Back();
         Assert.False(GPS.IsReported(AchievementId.FirstStory));
 
-        GPS.ButLogin();
+        rig.Player.Tap(rig.View.Front.SignIn);
         rig.Player.Tap(rig.View.Front.Collection);
 
+        Assert.Equal(Color.White, services.Tint);
+        Assert.True(services.ActiveInHierarchy);
         Assert.True(GPS.IsReported(AchievementId.FirstStory));
         Assert.False(GPS.IsReported(AchievementId.DiceRolls1));
     }

@@ -21,14 +21,21 @@ public class GameServicesTests
         Assert.False(new ProfileStore(rig.Folder.File("profiles"), "tester").SignedIn);
     }
 
-    [Fact]
-    public void Signed_out_a_screen_button_signs_in_and_shows_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Signed_out_a_screen_button_signs_in_shows_nothing_and_leaves_the_way_to_sign_out(bool achievements)
     {
         using var rig = new CloudRig(signedIn: false);
-        rig.Player.Tap(rig.View.Front.Achievements);
+        var front = rig.View.Front;
+        rig.Player.Tap(achievements ? front.Achievements : front.Leaderboards);
 
         Assert.True(GPS.CheckStatus());
-        Assert.False(rig.View.Achievements.ActiveInHierarchy);
+        Assert.False(rig.View.Achievements.ActiveInHierarchy || rig.View.Leaderboards.ActiveInHierarchy);
+        Assert.Equal(OwnText.SignOut, front.SignIn.Text);
+        rig.Player.Tap(front.SignIn);
+        Assert.False(GPS.CheckStatus());
+        Assert.Equal(OwnText.SignIn, front.SignIn.Text);
     }
 
     [Fact]
