@@ -149,6 +149,8 @@ sealed class AdsInit : Component, IAdListener
                 game.hideSpecButton = DispatchFrames;
                 if (finished)
                     game.custom.GrantSale();
+                else
+                    game.custom.KeepPrices();
                 break;
             case AdRewardTag.Relax:
                 game.addRelaxReward = finished;

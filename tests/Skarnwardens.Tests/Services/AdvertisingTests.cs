@@ -2,6 +2,7 @@ using Skarnwardens.Adventure;
 using Skarnwardens.Platform.Services;
 using Skarnwardens.Services;
 using Skarnwardens.Tools;
+using Skarnwardens.Towns;
 
 namespace Skarnwardens.Tests.Services;
 
@@ -28,6 +29,20 @@ public class AdvertisingTests
             Shows++;
             listener!.OnShowFailed();
         }
+    }
+
+    /// <summary>A network that is ready at once, and whose videos are always closed before their end.</summary>
+    sealed class LeftEarlyNetwork : IAdNetwork
+    {
+        IAdListener? listener;
+
+        public bool IsStarted => listener is not null;
+
+        public bool IsVideoReady => IsStarted;
+
+        public void Start(string appKey, bool consent, IAdListener listener) => this.listener ??= listener;
+
+        public void Show() => listener!.OnClosed();
     }
 
     static Player RunWithVideos(IAdNetwork? network = null, GameMode mode = GameMode.Story)
@@ -212,6 +227,25 @@ public class AdvertisingTests
         player.Play(0.2f);
 
         Assert.True(player.Game.custom.sale);
+    }
+
+    [Fact]
+    public void A_haggling_video_left_early_rebuilds_the_travellers_window_at_full_prices()
+    {
+        using var player = RunWithVideos(new LeftEarlyNetwork());
+        GSave.persData.gold = 120000;
+        player.Game.ShowCustomWind(true);
+        player.Game.custom.CalculateChances((int)EncounterKind.Merchant);
+        player.Stage.Settle();
+        var window = player.Game.obj.encounterWindow;
+
+        player.Tap(window.Haggle);
+        GSave.persData.gold = 130000;
+        player.Stage.Settle();
+
+        Assert.False(player.Game.custom.sale);
+        Assert.Equal(GameCustom.ChangePriceText(130000), window.Gold.Text);
+        Assert.True(player.CanTap(window.Haggle));
     }
 
     [Fact]

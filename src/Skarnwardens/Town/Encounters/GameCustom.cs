@@ -1,5 +1,6 @@
 using System.Globalization;
 using Skarnwardens.Adventure;
+using Skarnwardens.Services;
 
 namespace Skarnwardens.Towns;
 
@@ -34,6 +35,9 @@ sealed partial class GameCustom
     float waitTimer, saleTimer;
     bool changeSale;
     int videoTimer;
+
+    /// <summary>Frames until the window is rebuilt at full prices, after a haggling video left before its end.</summary>
+    int timerForGW;
 
     public GameCustom(Game game, EncounterView view, EncounterQuestionView question)
     {
@@ -73,7 +77,7 @@ sealed partial class GameCustom
         var canBy = Candidates();
         windNum = typeW != -1 ? typeW : (int)canBy[Rng.Range(0, canBy.Count)];
         rndFace = Rng.Range(0, PortraitsPerKind);
-        (saleTimer, changeSale, bottleMax, chestMax) = (0, false, StockPerMeeting, StockPerMeeting);
+        (saleTimer, changeSale, timerForGW, bottleMax, chestMax) = (0, false, 0, StockPerMeeting, StockPerMeeting);
 
         if (Kind == EncounterKind.None)
         {
@@ -178,6 +182,9 @@ sealed partial class GameCustom
                 GenerateWind(true);
             }
         }
+        // A window closed meanwhile stays closed.
+        if (timerForGW > 0 && --timerForGW == 0 && view.Active)
+            GenerateWind(false);
         if (view.Active && !view.Haggle.Active && !sale && --videoTimer <= 0)
         {
             videoTimer = OfferRecheckFrames;
@@ -215,6 +222,9 @@ sealed partial class GameCustom
 
     /// <summary>The ads manager's word that a haggling video was watched.</summary>
     public void GrantSale() => changeSale = true;
+
+    /// <summary>The ads manager's word that a haggling video was left before its end.</summary>
+    public void KeepPrices() => timerForGW = AdsInit.DispatchFrames;
 
     int Charge(int price) => sale ? Haggled(price) : price;
 
