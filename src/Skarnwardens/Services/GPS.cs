@@ -8,10 +8,24 @@ namespace Skarnwardens.Services;
 /// </summary>
 static partial class GPS
 {
-    /// <summary>The platform's names of the achievements and the boards, by <see cref="AchievementId"/> and
-    /// <see cref="LeaderboardId"/>.</summary>
-    public static readonly string[] achiList = [.. Enum.GetNames<AchievementId>().Select(Identifier)];
-    public static readonly string[] liderList = [.. Enum.GetNames<LeaderboardId>().Select(Identifier)];
+    /// <summary>The platform's names of the achievements, by <see cref="AchievementId"/>.</summary>
+    public static readonly string[] achiList =
+    [
+        .. Tiers("always_on_the_road"), .. Tiers("he_prevented_me"), .. Tiers("and_its_useful"),
+        .. Tiers("all_over_me"), .. Tiers("he_no_longer_needs"), .. Tiers("never_too_much"), .. Tiers("tirelessly"),
+        .. Single("whats_inside", "cleaning_ordered", "this_is_just_the_boss", "who_else_should_i_win",
+            "dirty_but_with_gold", "dont_run_away_from_me", "come_buy", "secret_knowledge",
+            "this_is_just_the_beginning", "this_is_not_the_end", "find_them_all", "how_many_maps_are_there",
+            "on_the_way_to_glory", "legend", "too_easy", "tastier_than_it_seems", "unused", "this_is_what_i_wanted",
+            "1st_chest"),
+    ];
+
+    /// <summary>The platform's names of the boards, by <see cref="LeaderboardId"/>.</summary>
+    public static readonly string[] liderList =
+    [
+        "leaderboard_distance_traveled", "leaderboard_coin_collector", "leaderboard_deaths",
+        "leaderboard_monster_killer", "leaderboard_ruin_conqueror", "leaderboard_legend", "leaderboard_endless_way",
+    ];
 
     const float ScoreInterval = 300;
 
@@ -96,8 +110,11 @@ static partial class GPS
     static int Truncate(float value) =>
         float.IsNaN(value) ? 0 : value >= int.MaxValue ? int.MaxValue : value <= int.MinValue ? int.MinValue : (int)value;
 
-    static string Identifier(string name) => string.Concat(name.Select((c, i) =>
-        char.IsUpper(c) && i > 0 ? "_" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()));
+    /// <summary>A family of five achievements, numbered i to v.</summary>
+    static IEnumerable<string> Tiers(string family) =>
+        new[] { "i", "ii", "iii", "iv", "v" }.Select(tier => $"achievement_{family}_{tier}");
+
+    static IEnumerable<string> Single(params string[] names) => names.Select(name => $"achievement_{name}");
 
     /// <summary>Runs the platform's completions in the frame after their request, never inside it.</summary>
     sealed class Completions : Component

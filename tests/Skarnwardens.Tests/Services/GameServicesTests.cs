@@ -8,6 +8,18 @@ namespace Skarnwardens.Tests.Services;
 public class GameServicesTests
 {
     [Fact]
+    public void Every_achievement_and_board_has_a_platform_name_of_its_own()
+    {
+        Assert.Equal(Enum.GetValues<AchievementId>().Length, GPS.achiList.Distinct().Count());
+        Assert.Equal(Enum.GetValues<LeaderboardId>().Length, GPS.liderList.Distinct().Count());
+        Assert.Equal(
+            ["achievement_always_on_the_road_v", "achievement_whats_inside", "achievement_1st_chest"],
+            new[] { AchievementId.DiceRolls5, AchievementId.ChestsOpened, AchievementId.FirstBonusChest }
+                .Select(id => GPS.achiList[(int)id]));
+        Assert.Equal("leaderboard_endless_way", GPS.liderList[(int)LeaderboardId.EndlessWay]);
+    }
+
+    [Fact]
     public void The_menu_button_signs_in_and_out_and_is_remembered()
     {
         using var rig = new CloudRig(signedIn: false);
