@@ -21,7 +21,7 @@ sealed partial class Game
         if (show)
         {
             ShowPausing(obj.encounterWindow, WindowState.Meet, true);
-            custom.CalculateChances(Mode.IsCaveOrTournament ? NextForcedEncounter() : -1);
+            custom.CalculateChances(Mode.IsCaveOrTournament ? (EncounterKind)NextForcedEncounter() : null);
             return;
         }
         custom.Hide();

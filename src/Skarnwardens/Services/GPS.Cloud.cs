@@ -4,61 +4,14 @@ using Skarnwardens.Platform.Services;
 
 namespace Skarnwardens.Services;
 
-/// <summary>What the cloud window shows.</summary>
-enum CloudWindowState
-{
-    Open,
-    NoConnect,
-    CanSave,
-    CanLoad,
-    Saving,
-    Loading,
-}
-
-/// <summary>The menu that shows the cloud's results and restores a document. It is there only while it is shown.</summary>
-interface ICloudMenu
-{
-    void ChangeCloudWind(CloudWindowState state);
-
-    /// <summary>Writes a read document into the store and restarts the menu.</summary>
-    void RestoreFromCloud(byte[] document);
-}
-
-/// <summary>Builds the cloud document from the whole store, and writes one back.</summary>
-interface ICloudDocument
-{
-    byte[] Write();
-
-    /// <summary>Writes the document into the store, telling its progress from 1 to 99.</summary>
-    /// <returns>False for empty, cut or malformed content, which leaves the store as it was.</returns>
-    bool Read(byte[] document, Action<int> progress);
-}
-
-/// <summary>The document of the whole store, as <see cref="CloudDocument"/> writes and reads it.</summary>
-sealed class StoreDocument : ICloudDocument
-{
-    public byte[] Write() => System.Text.Encoding.UTF8.GetBytes(CloudDocument.Write());
-
-    public bool Read(byte[] document, Action<int> progress)
-    {
-        string json;
-        try
-        {
-            json = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetString(document);
-        }
-        catch (System.Text.DecoderFallbackException)
-        {
-            return false;
-        }
-        // The window shows 100 only once the menu restarts.
-        return CloudDocument.Read(json, value => progress(Math.Min(value, 99))).Restored;
-    }
-}
-
+// The cloud saved game: the automatic backup, the window's save and load, and the description of a copy.
 static partial class GPS
 {
+    /// <summary>The name of the saved game in the cloud folder, which every copy of the game shares.</summary>
     public const string fName = "DODiro";
-    public const string AutoSave = "AutoSave";
+
+    /// <summary>The open request of the automatic backup; the window's request is the empty text.</summary>
+    const string AutoSave = "AutoSave";
     const float BackupInterval = 100;
     const char PartSeparator = '_';
     const string MissingPart = "-";
@@ -72,7 +25,9 @@ static partial class GPS
     /// <summary>The saved game of the last successful open or commit; null before the first.</summary>
     public static CloudSave? currentMetaData { get; private set; }
 
-    public static string typeOpen { get; private set; } = "";
+    /// <summary>Why the cloud copy was last opened: <see cref="AutoSave"/>, or "" for the window.</summary>
+    static string typeOpen = "";
+
     public static float saveTime { get; private set; }
     public static DateTime startDateTime { get; private set; }
 
@@ -94,6 +49,8 @@ static partial class GPS
         OpenSavedGame(AutoSave);
     }
 
+    /// <summary>Opens the cloud copy: for the window, which then offers to save or to load, or for the backup.</summary>
+    /// <param name="type"><see cref="AutoSave"/> for the automatic backup, "" for the window.</param>
     public static void OpenSavedGame(string type)
     {
         if (!CheckStatus())
@@ -143,7 +100,7 @@ static partial class GPS
         : elapsed >= TimeSpan.MaxValue - played ? TimeSpan.MaxValue
         : played + elapsed;
 
-    public static void OnSavedGameWritten(CloudStatus status, CloudSave save)
+    static void OnSavedGameWritten(CloudStatus status, CloudSave save)
     {
         if (status != CloudStatus.Success)
         {
@@ -163,7 +120,7 @@ static partial class GPS
         Later(() => OnSavedGameDataRead(status, data));
     }
 
-    public static void OnSavedGameDataRead(CloudStatus status, byte[] data)
+    static void OnSavedGameDataRead(CloudStatus status, byte[] data)
     {
         if (status != CloudStatus.Success || data.Length == 0)
             Show(CloudWindowState.NoConnect);

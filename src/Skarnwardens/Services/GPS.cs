@@ -29,10 +29,10 @@ static partial class GPS
 
     const float ScoreInterval = 300;
 
-    public static bool activated { get; private set; }
+    static bool activated;
 
     /// <summary>The earliest game clock at which the scores may be reported again.</summary>
-    public static float timerAddScore { get; private set; }
+    static float timerAddScore;
 
     static ProfileStore Profile => Host.Current.GameServices.Profile;
 
@@ -44,7 +44,7 @@ static partial class GPS
         ResetCloud();
         pending.Clear();
         persistent.AddComponent(new Completions());
-        AchiScr.ReportUnlock = id => AddAchi(id);
+        AchiScr.ReportUnlock = AddAchi;
         SC.ReportScores = AddScore;
         // Others may listen as well; this listener is never added twice.
         AdsInit.NetworkReady -= LoginGPS;
@@ -73,8 +73,10 @@ static partial class GPS
     /// <summary>Shows the achievements, or signs in; the screen is not opened by the sign-in itself.</summary>
     public static void ShowAchi(Action show) => ShowOrSignIn(show);
 
+    /// <summary>Shows the leaderboards, or signs in; the screen is not opened by the sign-in itself.</summary>
     public static void ShowRating(Action show) => ShowOrSignIn(show);
 
+    /// <summary>Shows a screen of the profile, or signs in.</summary>
     static void ShowOrSignIn(Action show)
     {
         if (CheckStatus())

@@ -4,7 +4,6 @@ namespace Skarnwardens.Texts;
 static class BannerText
 {
     public static string NewLevel => At(0);
-    public static string LuckIncreased => At(1);
     public static string Regeneration => At(2);
     public static string Invulnerability => At(3);
     public static string Vampirism => At(4);

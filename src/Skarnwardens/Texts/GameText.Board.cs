@@ -6,12 +6,8 @@ static partial class GameText
     public static string Open => At(0);
     public static string OpenChest => At(1);
     public static string EnterShop => At(2);
-    public static string LookAround => At(3);
-    public static string BackToTown => At(4);
     public static string Boss => At(9);
     public static string InventoryButton => At(10);
-    public static string ShopButton => At(11);
-    public static string AttackButton => At(12);
     public static string VisitHealer => At(39);
     public static string VisitForge => At(40);
     public static string PlayCards => At(41);

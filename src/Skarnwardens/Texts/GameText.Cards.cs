@@ -8,7 +8,6 @@ static partial class GameText
     public static string PlayCardGame => At(64);
     public static string CaptainGameIntro => At(65);
     public static string SelectCard => At(66);
-    public static string CardContinue => At(71);
 
     public static string CardSkillLabel => At(153);
     public static string CardWinningsLabel => At(154);

@@ -30,7 +30,6 @@ static partial class GameText
     public static string ThrowConfirm => At(468);
     public static string ThrowKeep => At(469);
     public static string InventoryLimitNote => At(428);
-    public static string FastLearning => At(422);
 
     public static string Learn => At(34);
     public static string SkillPointsLabel => At(35);

@@ -8,9 +8,7 @@ static partial class GameText
     public static string PotionsWord => At(190);
     public static string Gold => At(191);
     public static string GoldWord => At(192);
-    public static string ChestWord => At(193);
     public static string AutoPotion => At(165);
-    public static string AutoPotionHelp => At(166);
     public static string FlyingPetLabel => At(235);
 
     /// <summary>The caption of the bonus chest's gold card.</summary>

@@ -5,8 +5,6 @@ static partial class GameText
 {
     public static string VictoryTitle => At(141);
     public static string DefeatTitle => At(142);
-    public static string StartGoldGrowsBy => At(143);
-    public static string RankRisesTo => At(144);
     public static string ContinueRun => At(145);
     public static string EndRun => At(146);
     public static string ReviveMark => At(181);
@@ -14,7 +12,6 @@ static partial class GameText
     public static string BonusChest => At(305);
     public static string BonusChestHint => At(306);
 
-    public static string TreasureFound => At(213);
     public static string TreasureBeforeGold => At(214);
     public static string TreasureAfterGold => At(215);
     public static string TreasureHint => At(216);

@@ -7,11 +7,8 @@ static partial class GameText
     public static string QuitGame => At(128);
     public static string Resume => At(129);
     public static string LeaveQuestion => At(136);
-    public static string SoundOn => At(160);
-    public static string SoundOff => At(161);
 
     public static string Statistics => At(139);
-    public static string StatisticsTitle => At(140);
 
     public static string MapTitle => At(147);
     public static string MapPiecesLabel => At(148);

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Texts;
 
+/// <summary>The pages of the adventure's help window, in their order.</summary>
 enum HelpPage
 {
     Movement,

@@ -4,10 +4,6 @@ namespace Skarnwardens.Texts;
 static partial class MenuText
 {
     public static string Credits => At(2);
-    public static string CreditsProgramming => At(3);
-    public static string CreditsGraphics => At(4);
-    public static string CreditsSound => At(5);
-    public static string CreditsTexts => At(6);
     public static string CreditsTitle => At(84);
     public static string CreditsTeam => At(82);
     public static string CreditsLibraries => At(56);

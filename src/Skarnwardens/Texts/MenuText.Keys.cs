@@ -5,7 +5,6 @@ static partial class MenuText
 {
     public static string KeyTitle => At(25);
     public static string KeyIntro => At(26);
-    public static string KeyGoldReward => At(27);
     public static string CheckKey => At(33);
     public static string KeyGoldLine => At(127);
     public static string KeyNotFound => At(128);

@@ -16,7 +16,6 @@ static partial class MenuText
     public static string SurvivalHelp => At(36);
 
     public static string HeroesTitle => At(21);
-    public static string StoryPassed => At(22);
     public static string SurvivalOption => At(23);
     public static string SurvivalOptionQuestion => At(24);
     public static string Pet => At(28);
@@ -34,21 +33,31 @@ static partial class MenuText
     public static string ProgressTitle => At(73);
     public static string LockedMode => At(74);
 
+    public static string CaveMode => At(58);
+    public static string TournamentMode => At(59);
+    public static string EndlessMode => At(60);
+    public static string CaveSummary => At(63);
+    public static string TournamentSummary => At(64);
+    public static string EndlessSummary => At(65);
+    public static string CaveHelp => At(66);
+    public static string TournamentHelp => At(67);
+    public static string EndlessHelp => At(68);
+
     public static string ModeName(GameMode mode) => mode switch
     {
         GameMode.Story => StoryMode,
         GameMode.Treasure => TreasureMode,
         GameMode.Survival => SurvivalMode,
-        GameMode.Cave => At(58),
-        GameMode.Tournament => At(59),
-        _ => At(60),
+        GameMode.Cave => CaveMode,
+        GameMode.Tournament => TournamentMode,
+        _ => EndlessMode,
     };
 
     public static string ModeSummary(GameMode mode, HeroId hero) => mode switch
     {
-        GameMode.Cave => At(63),
-        GameMode.Tournament => At(64),
-        { IsEndless: true } => At(65),
+        GameMode.Cave => CaveSummary,
+        GameMode.Tournament => TournamentSummary,
+        { IsEndless: true } => EndlessSummary,
         _ => StoryText.Summary(mode, hero),
     };
 
@@ -57,8 +66,8 @@ static partial class MenuText
         GameMode.Story => StoryHelp,
         GameMode.Treasure => TreasureHelp,
         GameMode.Survival => SurvivalHelp,
-        GameMode.Cave => At(66),
-        GameMode.Tournament => At(67),
-        _ => At(68),
+        GameMode.Cave => CaveHelp,
+        GameMode.Tournament => TournamentHelp,
+        _ => EndlessHelp,
     };
 }

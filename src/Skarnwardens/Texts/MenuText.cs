@@ -11,7 +11,6 @@ static partial class MenuText
     public static string MessageTitle => At(11);
     public static string Yes => At(13);
     public static string No => At(14);
-    public static string Connecting => At(32);
 
     static string At(int position) => GD.someMenuText[position];
 }

@@ -1,8 +1,9 @@
 namespace Skarnwardens.Texts;
 
+// What the bonus chests tell a newcomer to tap next.
 static partial class OwnText
 {
-    public static string TapTheChest => Named(nameof(TapTheChest));
-    public static string TurnTheCards => Named(nameof(TurnTheCards));
-    public static string TakeTheCards => Named(nameof(TakeTheCards));
+    public static string TapTheChest => Named();
+    public static string TurnTheCards => Named();
+    public static string TakeTheCards => Named();
 }

@@ -1,6 +1,7 @@
 namespace Skarnwardens.Texts;
 
+// The fights.
 static partial class OwnText
 {
-    public static string Versus => Named(nameof(Versus));
+    public static string Versus => Named();
 }

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Texts;
 
+// The main menu.
 static partial class OwnText
 {
     public static string MenuSoundSwitch => Named();

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Texts;
 
+// The adventure's pause menu.
 static partial class OwnText
 {
     public static string PauseSound => Named();

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Texts;
 
+// The notices about the save.
 static partial class OwnText
 {
     public static string SaveRestoredTitle => Named();

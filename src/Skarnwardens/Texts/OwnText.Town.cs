@@ -1,8 +1,9 @@
 namespace Skarnwardens.Texts;
 
+// The healer's window, and the potion that the merchant sells too.
 static partial class OwnText
 {
-    public static string HealingPotion => Named(nameof(HealingPotion));
-    public static string BottlesLeft => Named(nameof(BottlesLeft));
-    public static string FullHealing => Named(nameof(FullHealing));
+    public static string HealingPotion => Named();
+    public static string BottlesLeft => Named();
+    public static string FullHealing => Named();
 }

@@ -8,25 +8,31 @@ readonly struct SkillText
 
     const int BeforeStatRows = 38;
     const int BeforeRewardRows = 45;
+    const int HiddenCellRow = 48, UnrevealedCellRow = 49;
+
+    // A row's columns: the name, the labels of the parameters or of what a cell gives, and the description. The
+    // hidden cell's row holds the words for a cell's states where the others have their labels.
+    const int NameColumn = 0, LevelColumn = 1, FirstParamColumn = 2, FirstGainColumn = 1, DescriptionColumn = 5;
+    const int OpenColumn = 1, HiddenColumn = 2, LearnedColumn = 3, NoPointsColumn = 4;
 
     readonly int row;
 
     SkillText(int row) => this.row = row;
 
     /// <summary>The name and description of a cell that no learned cell borders on yet.</summary>
-    public static SkillText HiddenCell => new(48);
+    public static SkillText HiddenCell => new(HiddenCellRow);
 
     /// <summary>The name and description of an open cell whose skill shows only once it is learned.</summary>
-    public static SkillText UnrevealedCell => new(49);
+    public static SkillText UnrevealedCell => new(UnrevealedCellRow);
 
-    public static string StateOpen => HiddenCell.Column(1);
-    public static string StateHidden => HiddenCell.Column(2);
-    public static string StateLearned => HiddenCell.Column(3);
-    public static string StateNoPoints => HiddenCell.Column(4);
+    public static string StateOpen => HiddenCell.Column(OpenColumn);
+    public static string StateHidden => HiddenCell.Column(HiddenColumn);
+    public static string StateLearned => HiddenCell.Column(LearnedColumn);
+    public static string StateNoPoints => HiddenCell.Column(NoPointsColumn);
 
-    public string Name => Column(0);
-    public string LevelLabel => Column(1);
-    public string Description => Column(5);
+    public string Name => Column(NameColumn);
+    public string LevelLabel => Column(LevelColumn);
+    public string Description => Column(DescriptionColumn);
 
     public static SkillText Of(SkillId skill) => new((int)skill);
 
@@ -43,10 +49,10 @@ readonly struct SkillText
     };
 
     /// <summary>The label of a skill's parameter, counted from 0.</summary>
-    public string ParamLabel(int index) => Column(2 + index);
+    public string ParamLabel(int index) => Column(FirstParamColumn + index);
 
     /// <summary>The label of a stat that a cell raises or of the amount that it pays, counted from 0.</summary>
-    public string GainLabel(int index) => Column(1 + index);
+    public string GainLabel(int index) => Column(FirstGainColumn + index);
 
     string Column(int column) => GD.skillsName[row][column];
 }

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Ui;
 
+/// <summary>What a bar measures, which gives it its colour.</summary>
 enum BarKind
 {
     Health,

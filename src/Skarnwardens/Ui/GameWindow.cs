@@ -10,7 +10,7 @@ class GameWindow : Node
     public const float Margin = 24;
 
     /// <summary>From the frame's upper edge to the content, clear of the title.</summary>
-    public const float TopMargin = 44;
+    const float TopMargin = 44;
 
     const float ContentSpacing = 12;
     const float TitleFontSize = 21;

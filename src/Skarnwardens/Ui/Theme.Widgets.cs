@@ -1,5 +1,6 @@
 namespace Skarnwardens.Ui;
 
+// The shared widgets: buttons, icons, surfaces, the divider, the slider and the scroll view.
 static partial class Theme
 {
     /// <summary>The room to leave at the side of a scroll view's content for the thumb.</summary>

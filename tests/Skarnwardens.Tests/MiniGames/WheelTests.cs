@@ -176,6 +176,20 @@ public class WheelTests
         var window = player.OpenWheel();
         player.Tap(window.HelpButton);
         Assert.All(window.Help.Rows, row => Assert.NotEqual("", row.Text));
+        Assert.Equal(
+            [
+                $"{GameText.GoldPrize} 100 000",
+                $"{GameText.GoldPrize} 5 000 - 50 000",
+                $"{GameText.SpinPrize} 1 - 3",
+                GameText.NoPrize,
+                $"{GameText.SuperPrize}. {GameText.OneOf} {GameText.GoldPrize} 500 000, {GameText.ChestPrize} 5",
+                $"{GameText.ChestPrize} 1 - 3",
+                $"{GameText.PetPrize}. {GameText.EpicQuality} - {GameText.LegendaryQuality}",
+                $"{GameText.WeaponPrize}. {GameText.EpicQuality} - {GameText.LegendaryQuality}",
+                $"{GameText.ArmourPrize}. {GameText.EpicQuality} - {GameText.LegendaryQuality}",
+                $"{GameText.PotionPrize} 1 - 3",
+            ],
+            window.Help.Rows.Select(row => row.Text));
         player.Tap(window.Help.Close);
         Assert.False(window.Help.Active);
     }

@@ -220,7 +220,7 @@ public class AdvertisingTests
         using var player = RunWithVideos();
         GSave.persData.gold = 120000;
         player.Game.ShowCustomWind(true);
-        player.Game.custom.CalculateChances((int)EncounterKind.Merchant);
+        player.Game.custom.CalculateChances(EncounterKind.Merchant);
         player.Stage.Settle();
 
         player.Tap(player.Game.obj.encounterWindow.Haggle);
@@ -235,7 +235,7 @@ public class AdvertisingTests
         using var player = RunWithVideos(new LeftEarlyNetwork());
         GSave.persData.gold = 120000;
         player.Game.ShowCustomWind(true);
-        player.Game.custom.CalculateChances((int)EncounterKind.Merchant);
+        player.Game.custom.CalculateChances(EncounterKind.Merchant);
         player.Stage.Settle();
         var window = player.Game.obj.encounterWindow;
 

@@ -20,7 +20,7 @@ public class EncounterTests
     static void Meet(Player player, EncounterKind kind, int gold)
     {
         GSave.persData.gold = gold;
-        player.Game.custom.CalculateChances((int)kind);
+        player.Game.custom.CalculateChances(kind);
         player.Stage.Settle();
     }
 
@@ -35,7 +35,7 @@ public class EncounterTests
             cell = player.Cell;
             WalkIntoEncounter(player);
             Meet(player, EncounterKind.Merchant, gold: 100000);
-            player.Tap(player.Game.obj.encounterWindow.MerchantRows[1].Action);
+            player.Tap(player.Game.obj.encounterWindow.PotionRow.Action);
             GSave.inventoryItems.Insert(0, SC.generateItem(ItemType.Helmet));
             SC.InventoryChange = true;
             inventory = GSave.inventoryItems.Count;
@@ -77,7 +77,7 @@ public class EncounterTests
         GSave.persData.level = 12;
         Meet(player, EncounterKind.Merchant, gold: 500000);
         var window = player.Game.obj.encounterWindow;
-        var (chests, potions) = (window.MerchantRows[0], window.MerchantRows[1]);
+        var (chests, potions) = (window.ChestRow, window.PotionRow);
 
         player.Tap(window.Haggle);
         player.Play(0.2f);
@@ -130,9 +130,9 @@ public class EncounterTests
         Assert.Equal(3085, GameCustom.Haggled(GameCustom.ReturnPetTrainPrice(pet)));
         GSave.persData.level = 4;
         Meet(player, EncounterKind.PetTrainer, gold: 100000);
-        var petRow = player.Game.obj.encounterWindow.PetRows[0];
+        var petRow = player.Game.obj.encounterWindow.PetRow;
         Assert.Equal((GameText.AtTheLimit, "0"), (petRow.Action.Text, petRow.Price.Text));
-        Assert.Equal(GameText.NoPetInSlot, player.Game.obj.encounterWindow.PetRows[1].Text.Text);
+        Assert.Equal(GameText.NoPetInSlot, player.Game.obj.encounterWindow.FlyingPetRow.Text.Text);
     }
 
     [Fact]

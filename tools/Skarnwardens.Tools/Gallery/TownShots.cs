@@ -32,7 +32,7 @@ sealed class TownShots : IShotList
             }
             var game = player.Game;
             game.ShowCustomWind(true);
-            game.custom.CalculateChances((int)kind);
+            game.custom.CalculateChances(kind);
             if (haggle)
             {
                 player.Tap(game.obj.encounterWindow.Haggle);

@@ -32,7 +32,7 @@ sealed partial class Card5Scr
     }
 
     /// <summary>Turns the five cards face down one after another.</summary>
-    public IEnumerable<Wait> CloseCardsAnim()
+    IEnumerable<Wait> CloseCardsAnim()
     {
         foreach (var card in cardsList)
         {
@@ -87,7 +87,7 @@ sealed partial class Card5Scr
             switch (type)
             {
                 case CardFace.MuchGold:
-                    WinGold(3 * won);
+                    WinGold(MuchGoldTimes * won);
                     break;
                 case CardFace.Gold:
                     WinGold(won);
@@ -99,7 +99,7 @@ sealed partial class Card5Scr
             }
             if (SC.ChanceFunc(CursePercent))
                 SC.AddRandomCurse();
-            wind.Gold.Text = GoldText(Gold);
+            wind.Gold.Text = SC.GroupedGoldText(Gold);
         }
         endType = type;
         ShowResult(cardsList[num].View, type);
@@ -125,7 +125,7 @@ sealed partial class Card5Scr
                 card.anim.Speed = 1;
                 card.View.ShowValue("", loss: false);
             }
-            ShowWind(false, false, false);
+            ShowWind(cap: false, fill: false, breakAnim: false);
         }
         SC.learnPassiveSkill(SkillId.CardGame);
         game.Click();
@@ -200,7 +200,7 @@ sealed partial class Card5Scr
             (true, CardFace.Victory) => OwnText.DuelWon,
             (true, _) => OwnText.DuelPaid,
             (false, CardFace.Defeat) => $"{OwnText.CardsLost}  -{Number(Bet)}",
-            (false, CardFace.MuchGold) => $"{OwnText.CardsWon}  +{Number(3 * Winnings)}",
+            (false, CardFace.MuchGold) => $"{OwnText.CardsWon}  +{Number(MuchGoldTimes * Winnings)}",
             _ => $"{OwnText.CardsWon}  +{Number(Winnings)}",
         };
     }

@@ -15,6 +15,9 @@ sealed partial class Card5Scr : Component
     /// <summary>The bet goes up and down in steps of this much gold.</summary>
     public const int BetStep = 100;
 
+    /// <summary>A card of much gold pays this many times what a card of gold pays.</summary>
+    const int MuchGoldTimes = 3;
+
     const float CloseGap = 0.05f;
 
     /// <summary>Where the turn of a card lies face up, as a share of its clip.</summary>
@@ -66,10 +69,12 @@ sealed partial class Card5Scr : Component
 
     static float Gold => GSave.persData.gold;
 
-    /// <summary>What a card of gold pays for the present bet; a card of much gold pays three times it.</summary>
+    /// <summary>
+    /// What a card of gold pays for the present bet; a card of much gold pays <see cref="MuchGoldTimes"/> times it.
+    /// </summary>
     public int Winnings => WinningsFor(curBetCoef);
 
-    public static int WinningsFor(int coefficient) => (GSave.pasiveSkillParam.cardWin * coefficient).Truncate();
+    static int WinningsFor(int coefficient) => (GSave.pasiveSkillParam.cardWin * coefficient).Truncate();
 
     /// <summary>Opens the window, or makes it ready for another hand.</summary>
     /// <param name="cap">The captain's duel.</param>
@@ -97,7 +102,7 @@ sealed partial class Card5Scr : Component
         if (!captain)
         {
             wind.BetLabel.Text = OwnText.CardBet;
-            wind.Gold.Text = GoldText(Gold);
+            wind.Gold.Text = SC.GroupedGoldText(Gold);
             if (Gold < BetStep)
                 wind.Play.Active = false;
             wind.TooPoor.Text = OwnText.CardsTooPoor + Number(BetStep);
@@ -108,7 +113,7 @@ sealed partial class Card5Scr : Component
         wind.Prompt.Text = GameText.SelectCard;
         wind.Prompt.Active = false;
         wind.Continue.Active = false;
-        wind.Continue.Text = GameText.CardContinue;
+        wind.Continue.Text = GameText.Continue;
         if (fill)
         {
             FillCards();
@@ -126,7 +131,7 @@ sealed partial class Card5Scr : Component
     }
 
     /// <summary>Moves the bet a step up or down, and keeps it within the gold and the card skill's limit.</summary>
-    public void ChangeBet(int dir)
+    void ChangeBet(int dir)
     {
         curBetCoef = Math.Max(1, curBetCoef + dir);
         while (Gold < Bet && curBetCoef > 1)
@@ -197,7 +202,7 @@ sealed partial class Card5Scr : Component
             CardFace.Defeat when exact => "-" + Number(Bet),
             CardFace.Gold when captain => "",
             CardFace.Gold => exact ? "+" + Number(Winnings) : "x1",
-            CardFace.MuchGold => exact ? "+" + Number(3 * Winnings) : "x3",
+            CardFace.MuchGold => exact ? "+" + Number(MuchGoldTimes * Winnings) : "x" + Number(MuchGoldTimes),
             _ => "",
         };
         card.ShowValue(text, loss: type == CardFace.Defeat);
@@ -214,8 +219,6 @@ sealed partial class Card5Scr : Component
         wind.SkillText.Text = $"{level}\n{GameText.CardWinningsLabel}{Number(GSave.pasiveSkillParam.cardWin)}"
             + $"\n{GameText.CardMaxBetLabel}{Number(GSave.pasiveSkillParam.cardBet)}";
     }
-
-    static string GoldText(float gold) => SC.GroupedGoldText(gold);
 
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -45,7 +45,7 @@ sealed class CardScr : Component
         cGameScr.CardClosed();
     }
 
-    public void CardOpened()
+    void CardOpened()
     {
         if (!choosen)
             return;

@@ -41,8 +41,6 @@ sealed class CardTable : Node
     /// <summary>Told when the last card has been dealt back to its place.</summary>
     public event Action? Shuffled;
 
-    public bool IsShuffling => shuffleTime >= 0;
-
     static float ShuffleLength => GatherSeconds + Riffles * RiffleSeconds + (CardCount - 1) * DealGap + DealSeconds;
 
     public void Shuffle()

@@ -22,10 +22,18 @@ sealed partial class BonusCCard
         PutAway();
     }
 
-    /// <summary>What the face shows once the card is turned.</summary>
-    public void Fill(Color tint, string topName, string botName, Picture picture, bool particle)
+    /// <summary>
+    /// What the face shows once the card is turned. Its frame is gold for legendary things and for gold, violet for
+    /// epic ones, and blue for the rest.
+    /// </summary>
+    public void Fill(ItemQuality quality, string topName, string botName, Picture picture, bool particle)
     {
-        var face = tint == BonusChestScr.gold ? "faceGold" : tint == BonusChestScr.fiol ? "facePurple" : "faceBlue";
+        var face = quality switch
+        {
+            ItemQuality.Gold => "faceGold",
+            ItemQuality.Purple => "facePurple",
+            _ => "faceBlue",
+        };
         Frame.Picture = Art.Picture($"miniGames/chestCard#{face}");
         (TopName.Text, BotName.Text, Picture.Picture, useParticle) = (topName, botName, picture, particle);
         TopName.Color = botName == "" ? Theme.Cream : Theme.Gold;

@@ -12,11 +12,6 @@ sealed class BonusChestScr : Component
     const float CardInterval = 0.2f;
     const int ClosableFrom = 3;
 
-    // The tints of the card faces: blue for rare, violet for epic, gold for legendary things and for gold.
-    public static readonly Color blue = new(0, 0, 1, 1);
-    public static readonly Color gold = new(1, 0.87f, 0.38f, 1);
-    public static readonly Color fiol = new(0.75f, 0.03f, 0.7f, 1);
-
     readonly Game game;
     readonly BonusChestView view;
     readonly bool[] cardReady = [true, true, true];
@@ -101,7 +96,7 @@ sealed class BonusChestScr : Component
     public void StopChestAnim() => readyToOpenChest = true;
 
     /// <summary>A tap on the chest: its rewards are the hero's from now on, whatever happens to the cards.</summary>
-    public void ClickOpenChest()
+    void ClickOpenChest()
     {
         if (!readyToOpenChest)
             return;
@@ -197,18 +192,12 @@ sealed class BonusChestScr : Component
     {
         if (reward == ChestReward.Gold)
         {
-            card.Fill(gold, GameText.GoldCard, goldReward.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                Icons.Coin, particle: true);
+            card.Fill(ItemQuality.Gold, GameText.GoldCard,
+                goldReward.ToString(System.Globalization.CultureInfo.InvariantCulture), Icons.Coin, particle: true);
             return;
         }
         var item = reward == ChestReward.Gear ? itemReward! : petReward!;
-        var tint = item.quality switch
-        {
-            ItemQuality.Gold => gold,
-            ItemQuality.Purple => fiol,
-            _ => blue,
-        };
-        card.Fill(tint, ItemText.Name(item), "", ItemArt.Of(item), particle: item.quality == ItemQuality.Gold);
+        card.Fill(item.quality, ItemText.Name(item), "", ItemArt.Of(item), particle: item.quality == ItemQuality.Gold);
     }
 }
 

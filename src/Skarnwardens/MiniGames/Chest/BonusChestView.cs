@@ -10,14 +10,24 @@ sealed class BonusChestView : GameWindow
     const float TableHeight = 340;
 
     /// <summary>The card slots, from the table's middle; the card clips fly each one in from the chest to its own.</summary>
-    public static readonly float[] CardX = [-216, 0, 216];
+    static readonly float[] CardX = [-216, 0, 216];
 
     const float CardY = -30;
     const float ChestFeet = 128;
     const float ChestScale = 1.3f;
     const float HintY = 150;
+    const float HintFontSize = 18;
     const float NoChestY = 20;
     const float SavedTextWidth = 420;
+    const float LineHeight = 28;
+
+    /// <summary>The chest's picture stands on its feet; the button that takes its taps lies over the picture.</summary>
+    const float ChestButtonWidth = 250, ChestButtonHeight = 230, ChestButtonRise = 85;
+
+    /// <summary>Without a chest, its faint outline stands above the words that say so.</summary>
+    const float EmptyChestSize = 120, EmptyChestY = -30, EmptyChestAlpha = 0.3f;
+
+    const float NoChestTextHeight = 60, NoChestTextY = 70;
 
     public readonly Label Count = Theme.Heading().Aligned(Side.Centre);
 
@@ -27,10 +37,10 @@ sealed class BonusChestView : GameWindow
     public readonly BonusCScr Chest = new() { Scale = new Vector2(ChestScale) };
 
     /// <summary>Says what to tap next.</summary>
-    public readonly Label Hint = Theme.Outlined(18).Coloured(Theme.Cream);
+    public readonly Label Hint = Theme.Outlined(HintFontSize).Coloured(Theme.Cream);
 
     /// <summary>Taps on the chest; it lies over the chest's picture.</summary>
-    public readonly Button ChestButton = new Button { ShowsStates = false }.Sized(250, 230);
+    public readonly Button ChestButton = new Button { ShowsStates = false }.Sized(ChestButtonWidth, ChestButtonHeight);
 
     public readonly BonusCCard[] Cards = [new(0), new(1), new(2)];
 
@@ -55,14 +65,15 @@ sealed class BonusChestView : GameWindow
     public BonusChestView() : base(WindowWidth)
     {
         Table.Size = new Vector2(Content.Width, TableHeight);
-        var emptyChest = new Image("ui/icons#chest") { Alpha = 0.3f, Greyed = true }.Sized(120, 120);
-        NoChestText.Size = new Vector2(Content.Width, 60);
-        NoChest.Add(emptyChest.At(0, -30), NoChestText.At(0, 70));
+        var emptyChest = new Image(Icons.Chest) { Alpha = EmptyChestAlpha, Greyed = true }
+            .Sized(EmptyChestSize, EmptyChestSize);
+        NoChestText.Size = new Vector2(Content.Width, NoChestTextHeight);
+        NoChest.Add(emptyChest.At(0, EmptyChestY), NoChestText.At(0, NoChestTextY));
         Table.Add(
             NoChest.At(0, NoChestY),
             Chest.At(0, ChestFeet),
-            ChestButton.At(0, ChestFeet - 85),
-            Hint.Sized(Content.Width, 28).At(0, HintY));
+            ChestButton.At(0, ChestFeet - ChestButtonRise),
+            Hint.Sized(Content.Width, LineHeight).At(0, HintY));
         for (var k = 0; k < Cards.Length; k++)
             Table.Add(Cards[k].At(CardX[k], CardY));
 
@@ -75,7 +86,7 @@ sealed class BonusChestView : GameWindow
         main = Block.Of(Count, Table, SavedPanel);
         MessagePanel = Block.Of(MessageWindow.Parchment(MessageText), MessageOk);
         Content.Add(main, MessagePanel);
-        Count.Height = 28;
+        Count.Height = LineHeight;
     }
 
     /// <summary>Either the chest and its cards, or only the notice.</summary>

@@ -6,12 +6,12 @@ static class ChestRewards
     public const int GoldStep = 10000;
 
     /// <summary>The gold roll runs from 0 to 100; the first bound above it counts the steps of gold.</summary>
-    public static readonly int[] goldPercents = [55, 64, 72, 79, 85, 90, 94, 97, 99, 101];
+    static readonly int[] goldPercents = [55, 64, 72, 79, 85, 90, 94, 97, 99, 101];
 
     public const int GoldRolls = 101;
 
     /// <summary>The quality rolls run from 1 to 100.</summary>
-    public const int QualityRolls = 100;
+    const int QualityRolls = 100;
 
     public static int GoldFor(int roll)
     {

@@ -24,6 +24,8 @@ sealed class LockPickView : GameWindow
     const float LegendIcon = 36;
     const float LegendTextWidth = 118;
     const float PinsLeftY = 87, QuickMarkY = -134;
+    const float PinsLeftWidth = 300, QuickMarkWidth = 320, MarkHeight = 30;
+    const float AutoBreakWidth = 200;
 
     /// <summary>Taps stop the pick as the pointer goes down, where timing counts.</summary>
     public readonly Button TapArea = new() { ClicksOnPress = true, ShowsStates = false };
@@ -35,7 +37,7 @@ sealed class LockPickView : GameWindow
     public readonly Label PinsLeft = Theme.Outlined(20).Coloured(Theme.Cream);
     public readonly Label QuickMark = Theme.Outlined(18, OwnText.LockQuickBonus).Coloured(Theme.Gold);
     public readonly Label Hint = Theme.Body(OwnText.LockHint).Aligned(Side.Top);
-    public readonly TextButton AutoBreak = Theme.Button(Tone.Gold, icon: Art.Picture("ui/icons#key")).Wide(200);
+    public readonly TextButton AutoBreak = Theme.Button(Tone.Gold, icon: Icons.Key).Wide(AutoBreakWidth);
 
     readonly Figure lockBody = new(Art.Sheet("miniGames/lock"));
     readonly Animator lockAnim;
@@ -65,9 +67,9 @@ sealed class LockPickView : GameWindow
         };
         row.Add([.. Pins, Pick]);
         lockBody.Position = new Vector2(0, LockOriginY);
-        PinsLeft.Size = new Vector2(300, 30);
+        PinsLeft.Size = new Vector2(PinsLeftWidth, MarkHeight);
         PinsLeft.Position = new Vector2(0, LockOriginY + PinsLeftY);
-        QuickMark.Size = new Vector2(320, 30);
+        QuickMark.Size = new Vector2(QuickMarkWidth, MarkHeight);
         QuickMark.Position = new Vector2(0, LockOriginY + QuickMarkY);
         TapArea.Size = new Vector2(StageWidth, StageHeight);
         TapArea.Add(lockBody, row, PinsLeft, QuickMark);

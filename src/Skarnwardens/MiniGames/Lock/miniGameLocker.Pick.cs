@@ -8,6 +8,9 @@ sealed partial class miniGameLocker
     /// <summary>Degrees of the sweep's angle a second; one pass from end to end takes 1.8 seconds.</summary>
     const float changeAngleSpeed = 100;
 
+    /// <summary>The sweep's angle at the right end, and less it at the left.</summary>
+    const float SweepEnd = 90;
+
     /// <summary>From -90 at the left end to 90 at the right; the pick is slow at the ends and fast between.</summary>
     float angle;
 
@@ -27,15 +30,15 @@ sealed partial class miniGameLocker
         if (moveDir == SweepDirection.Right)
         {
             angle += step;
-            if (angle >= 90)
-                (angle, moveDir) = (90, SweepDirection.Left);
+            if (angle >= SweepEnd)
+                (angle, moveDir) = (SweepEnd, SweepDirection.Left);
         }
         else
         {
             angle -= step;
-            if (angle <= -90)
+            if (angle <= -SweepEnd)
             {
-                (angle, moveDir, oneShot) = (-90, SweepDirection.Right, false);
+                (angle, moveDir, oneShot) = (-SweepEnd, SweepDirection.Right, false);
                 ShowProgress();
             }
         }

@@ -13,9 +13,9 @@ sealed partial class miniGameLocker
     public const int UsualPinCount = 17;
 
     /// <summary>Pin 0 and room for the most pins to lift.</summary>
-    public const int FewestPins = MostMovePins + 1;
+    const int FewestPins = MostMovePins + 1;
 
-    public const int FewestMovePins = 4, MostMovePins = 7;
+    const int FewestMovePins = 4, MostMovePins = 7;
 
     /// <summary>From one pin's left edge to the next one's.</summary>
     public const float len = 23;
@@ -35,11 +35,8 @@ sealed partial class miniGameLocker
     readonly bool[] pressed;
     readonly List<int> freeNums = [];
 
-    /// <summary>The pick's left and right end.</summary>
+    /// <summary>The pick's left and right end, where its sweep turns.</summary>
     readonly float[] startEndPicPos = new float[2];
-
-    /// <summary>[1] is the sweep's range, from the left end to the right.</summary>
-    readonly float[] SEPosFix = new float[2];
 
     /// <summary>Pin 0's place, from which the row is laid out.</summary>
     const float startPos = 0;
@@ -80,7 +77,8 @@ sealed partial class miniGameLocker
     /// <summary>The pin that the pick pressed last.</summary>
     public int numStopObj { get; private set; }
 
-    float coef => SEPosFix[1];
+    /// <summary>The sweep's range, from the left end to the right.</summary>
+    float coef => startEndPicPos[1] - startEndPicPos[0];
 
     /// <summary>How many pins the row holds, pin 0 among them.</summary>
     int n => objTypes.Length;
@@ -91,8 +89,7 @@ sealed partial class miniGameLocker
         Time.Scale = 0;
         startEndPicPos[0] = startPos + len + fixPosPick;
         startEndPicPos[1] = startPos + len * (n - 1) + objWidth - fixPosPick;
-        SEPosFix[1] = startEndPicPos[1] - startEndPicPos[0];
-        angle = -90;
+        angle = -SweepEnd;
         moveDir = SweepDirection.Right;
         movePause = false;
         PlacePick(startEndPicPos[0]);

@@ -45,11 +45,11 @@ sealed partial class QuestScr
     }
 
     /// <summary>The task and its target.</summary>
-    public static string GetDisc(int num) => Slot(num) is { kind: > QuestKind.None } quest
+    static string GetDisc(int num) => Slot(num) is { kind: > QuestKind.None } quest
         ? GameText.QuestTask(quest.kind) + " " + Number(quest.target)
         : "";
 
-    public static string GetReward(int num) => Slot(num) is not { } quest
+    static string GetReward(int num) => Slot(num) is not { } quest
         ? ""
         : quest.rewardType switch
         {
@@ -59,7 +59,7 @@ sealed partial class QuestScr
             _ => "",
         };
 
-    public static string GetStatus(int num) => Slot(num) is not { } quest
+    static string GetStatus(int num) => Slot(num) is not { } quest
         ? ""
         : QuestIsDone(num) switch
         {

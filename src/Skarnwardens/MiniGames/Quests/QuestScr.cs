@@ -66,7 +66,7 @@ sealed partial class QuestScr
         !quest.IsTaken ? QuestState.NotTaken : quest.progress < quest.target ? QuestState.Running : QuestState.Done;
 
     /// <summary>Whether some quest waits for its reward to be claimed.</summary>
-    public static bool AnyDone => AllSlots.Any(quest => StateOf(quest) == QuestState.Done);
+    static bool AnyDone => AllSlots.Any(quest => StateOf(quest) == QuestState.Done);
 
     /// <summary>Offers a new quest in the slot: first its kind is drawn, then its reward.</summary>
     public static void ChangeQuest(int num)
@@ -127,20 +127,7 @@ sealed partial class QuestScr
 
     void Pay(RewardType type, int amount)
     {
-        switch (type)
-        {
-            case RewardType.Gold:
-                game.hpPanel.ChangeGold(amount);
-                break;
-            case RewardType.Potions:
-                GSave.persData.potions += amount;
-                game.skillPanelScr.cheackBottle();
-                break;
-            case RewardType.Chests:
-                GSave.persData.chests += amount;
-                game.ShowChestBadge();
-                break;
-        }
+        RewardPayment.Pay(game, type, amount);
         game.audioM.PlaySnd(SoundId.reward);
     }
 

@@ -30,7 +30,7 @@ sealed class RewardBonusScr
     /// <summary>The gold of the reward, fixed as the window opens.</summary>
     public int reward { get; private set; }
 
-    /// <summary>The kind of the extra once rolled; the roll's raw number until then.</summary>
+    /// <summary>The kind of the extra once rolled, as the number of its <see cref="RewardType"/>.</summary>
     public int rndType { get; private set; }
 
     /// <summary>How much of its kind the extra is.</summary>
@@ -41,13 +41,11 @@ sealed class RewardBonusScr
     /// <summary>Frames until the offer is looked at again.</summary>
     int videoTimer;
 
-    /// <summary>Set by the ads manager when a video closed before its end: the window is shown anew.</summary>
+    /// <summary>Frames until the window is shown anew: the ads manager's word that a video closed early.</summary>
     public int timerForSRW { get; set; }
 
-    /// <summary>Set by the ads manager when a video was watched: the extra is rolled.</summary>
+    /// <summary>Frames until the extra is rolled: the ads manager's word that a video was watched.</summary>
     public int timerForEV { get; set; }
-
-    public bool IsShown => view.Active;
 
     public void ShowRewardWind()
     {
@@ -79,7 +77,6 @@ sealed class RewardBonusScr
     {
         view.Active = true;
         var roll = Rng.Range(0, RollRange);
-        (itemNum, rndType) = (0, roll);
         var share = Rng.Range(LeastGoldShare, MostGoldShare);
         (rndType, itemNum) = roll switch
         {
@@ -102,20 +99,7 @@ sealed class RewardBonusScr
     void TakeAllReward()
     {
         game.hpPanel.ChangeGold(reward);
-        switch (ExtraType)
-        {
-            case RewardType.Gold:
-                game.hpPanel.ChangeGold(itemNum);
-                break;
-            case RewardType.Potions:
-                GSave.persData.potions += itemNum;
-                game.skillPanelScr.cheackBottle();
-                break;
-            case RewardType.Chests:
-                GSave.persData.chests++;
-                game.ShowChestBadge();
-                break;
-        }
+        RewardPayment.Pay(game, ExtraType, itemNum);
         CloseRewardWind();
     }
 

@@ -1,4 +1,5 @@
 using Skarnwardens.Adventure;
+using Skarnwardens.Towns;
 
 namespace Skarnwardens.MiniGames;
 
@@ -8,9 +9,6 @@ namespace Skarnwardens.MiniGames;
 /// </summary>
 sealed class SpecOfferScr
 {
-    const int GoldPerStep = 5000;
-    const float LevelsPerStep = 10;
-
     /// <summary>The tint of the prize that is not chosen, and of the one that is.</summary>
     static readonly Color colA = Color.White.WithAlpha(0.3f), colC = Color.White;
 
@@ -29,7 +27,7 @@ sealed class SpecOfferScr
 
     public int goldReward { get; private set; } = 1;
 
-    public int potReward { get; private set; } = 1;
+    int potReward = 1;
 
     /// <summary>1 while the prize is being chosen, 0 once it may be taken.</summary>
     public int videoReady { get; private set; } = 1;
@@ -37,8 +35,11 @@ sealed class SpecOfferScr
     /// <summary>Set by the ads manager when the video was watched; the prize may be taken when it runs out.</summary>
     public int canTake { get; set; }
 
+    /// <summary>The prize has been haggled for and waits to be taken.</summary>
     public bool IsTakeStage => videoReady == 0;
 
+    /// <summary>Fills the window for a stage.</summary>
+    /// <param name="stage">0 offers the prizes to choose from; any other lets the chosen one be taken.</param>
     public void ShowSpecOffer(int stage)
     {
         view.Title = GameText.SpecialOffer;
@@ -51,7 +52,7 @@ sealed class SpecOfferScr
         }
         (view.Message.Text, view.Action.Text, view.Action.Tone, view.Action.Icon) =
             (GameText.SpecialOfferChoose, GameText.Haggle, Tone.Confirm, null);
-        goldReward = (int)MathF.Ceiling((GSave.persData.level + 1) / LevelsPerStep) * GoldPerStep;
+        goldReward = BonusGold.GiftFor(GSave.persData.level);
         view.GoldOption.Amount.Text = goldReward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         potReward = 1;
         view.PotionOption.Amount.Text = $"{potReward}";
@@ -59,11 +60,11 @@ sealed class SpecOfferScr
         ChangeReward(selectedReward);
     }
 
-    public void ChangeReward(RewardType num)
+    void ChangeReward(RewardType num)
     {
         selectedReward = num;
         view.GoldOption.Tinted(num == RewardType.Gold ? colC : colA);
-        view.PotionOption.Tinted(selectedReward == RewardType.Potions ? colC : colA);
+        view.PotionOption.Tinted(num == RewardType.Potions ? colC : colA);
     }
 
     void PressButton()
@@ -82,15 +83,7 @@ sealed class SpecOfferScr
     /// <summary>Pays the chosen prize; the window closes after.</summary>
     public void PayReward()
     {
-        if (selectedReward == RewardType.Potions)
-        {
-            GSave.persData.potions += potReward;
-            game.skillPanelScr.cheackBottle();
-        }
-        else
-        {
-            game.hpPanel.ChangeGold(goldReward);
-        }
+        RewardPayment.Pay(game, selectedReward, selectedReward == RewardType.Potions ? potReward : goldReward);
         videoReady = 1;
         game.audioM.PlaySnd(SoundId.reward);
     }

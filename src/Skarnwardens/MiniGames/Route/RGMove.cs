@@ -59,7 +59,7 @@ sealed class RGMove
     public void SetSide(RouteSide side, SideState state) => dirList[(int)side] = state;
 
     /// <summary>Turns the picture so that its open sides are where <see cref="dirList"/> has them.</summary>
-    public void rotateRight()
+    void rotateRight()
     {
         bool Open(RouteSide side) => IsOpen(side);
         angle = picNum switch
@@ -81,7 +81,7 @@ sealed class RGMove
     }
 
     /// <summary>Scrambles the piece by up to three quarter turns, its sides with it.</summary>
-    public int randomizeAngle()
+    int randomizeAngle()
     {
         var turns = Rng.Range(0, RouteSides.Count);
         for (var i = 0; i < turns; i++)

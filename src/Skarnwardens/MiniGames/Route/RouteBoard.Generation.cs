@@ -89,7 +89,7 @@ sealed partial class RouteBoard
     }
 
     /// <summary>Whether the target can be reached from a square without crossing the road or the exit.</summary>
-    public bool miniGameFindPath(RouteSpot from, RouteSpot target)
+    bool miniGameFindPath(RouteSpot from, RouteSpot target)
     {
         var blocked = GD.RGPathData;
         if (blocked.Contains(from) || IsExit(from))
@@ -124,7 +124,7 @@ sealed partial class RouteBoard
     /// <returns>
     /// 0 for a square that is off the grid, on the road or the exit; 2 for the target; 1 for a free one.
     /// </returns>
-    public int cheackCell(List<RouteSpot> blocked, RouteSpot spot, RouteSpot target)
+    int cheackCell(List<RouteSpot> blocked, RouteSpot spot, RouteSpot target)
     {
         if (!spot.OnGrid || blocked.Contains(spot) || IsExit(spot))
             return 0;
@@ -135,7 +135,7 @@ sealed partial class RouteBoard
     /// Closes the road square's sides that lead nowhere, and by chance some that lead to free squares.
     /// </summary>
     /// <returns>The sides left open.</returns>
-    public int changeFirstPath(RouteSpot spot, RGMove cell)
+    int changeFirstPath(RouteSpot spot, RGMove cell)
     {
         for (var side = RouteSide.Up; side <= RouteSide.Left; side++)
         {
@@ -152,7 +152,7 @@ sealed partial class RouteBoard
     /// Grows branches from a road square: every open side of the square itself into a free square, and then each
     /// new square on by chance. A square with one open side is a dead end.
     /// </summary>
-    public void generateSecondWays(RouteSpot road)
+    void generateSecondWays(RouteSpot road)
     {
         var queue = new Queue<RouteSpot>([road]);
         while (queue.TryDequeue(out var spot))
@@ -185,7 +185,7 @@ sealed partial class RouteBoard
     }
 
     /// <summary>Joins the side of a square that faces back the way the road or branch came.</summary>
-    public static void setWayCompleteToNewCell(RGMove cell, RouteSide way) =>
+    static void setWayCompleteToNewCell(RGMove cell, RouteSide way) =>
         cell.SetSide(way.Opposite(), SideState.Joined);
 
     bool IsExit(RouteSpot spot) => spot.OnGrid && this[spot].type == RouteCellType.Exit;

@@ -89,5 +89,6 @@ sealed partial class RouteBoard
         }
     }
 
-    public static RouteSpot createSecondPathCell(RouteSpot spot, RouteSide side) => spot.Beyond(side);
+    /// <summary>The square across a side of another, which may lie off the grid.</summary>
+    static RouteSpot createSecondPathCell(RouteSpot spot, RouteSide side) => spot.Beyond(side);
 }

@@ -67,6 +67,7 @@ enum RouteSide
     Left,
 }
 
+/// <summary>The count of the sides, and the way from a square across one of them.</summary>
 static class RouteSides
 {
     public const int Count = 4;

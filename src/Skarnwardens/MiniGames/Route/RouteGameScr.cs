@@ -112,7 +112,7 @@ sealed class RouteGameScr
     }
 
     /// <summary>The reward of a dead end (0) or of the exit (1), which is held until the finish.</summary>
-    public void showWinWind(int num)
+    void showWinWind(int num)
     {
         g.ShowOver(WindowState.Route, infoWind, WindowState.Route, true);
         infoWind.Ok.Text = GameText.GoOn;
@@ -127,7 +127,7 @@ sealed class RouteGameScr
         else
         {
             infoWind.Title = GameText.RouteCacheTitle;
-            if (Rng.Range(0, 100) <= GoldChance)
+            if (DrawsGold())
             {
                 var gold = GoldStep * Rng.Range(HandGoldMin, HandGoldMax + 1);
                 numGold += gold;
@@ -144,10 +144,10 @@ sealed class RouteGameScr
         g.audioM.PlaySnd(SoundId.reward);
     }
 
-    public void hideInfo() => infoWind.Active = false;
+    void hideInfo() => infoWind.Active = false;
 
     /// <param name="type">0 asks whether to leave; anything else finishes and pays.</param>
-    public void CloseMiniGame(int type)
+    void CloseMiniGame(int type)
     {
         if (type == 0)
         {
@@ -159,7 +159,7 @@ sealed class RouteGameScr
             // The guide searches every dead end, even one whose reward was already taken by hand.
             for (var i = 0; i < numEnd; i++)
             {
-                if (Rng.Range(0, 100) <= GoldChance)
+                if (DrawsGold())
                     numGold += GoldStep * Rng.Range(FoundGoldMin, FoundGoldMax + 1);
                 else
                     numPotion++;
@@ -181,7 +181,7 @@ sealed class RouteGameScr
     }
 
     /// <param name="answer">1 leaves, and pays for it with health; anything else stays.</param>
-    public void ConfirmCancelRout(int answer)
+    void ConfirmCancelRout(int answer)
     {
         ShowCancelRoutGame(false);
         if (answer != 1)
@@ -193,11 +193,13 @@ sealed class RouteGameScr
         Close(resume: g.pSpriteScr.hp > 0);
     }
 
-    public void CloseResultWind() => Close(resume: true);
+    void CloseResultWind() => Close(resume: true);
 
-    public void EndCloseMiniGame() => view.ShowResult(true);
+    void EndCloseMiniGame() => view.ShowResult(true);
 
     int GoldStep => (GSave.persData.level + LevelsAStep) / LevelsAStep;
+
+    static bool DrawsGold() => Rng.Range(0, 100) <= GoldChance;
 
     void Close(bool resume)
     {

@@ -10,6 +10,8 @@ sealed class FortuneView : GameWindow
     const float WheelBox = 420;
     const float PointerHinge = -192;
     const float SideWidth = 340;
+    const float SpinHeight = 64, SpinFontSize = 26;
+    const float SpinsHeight = 30;
 
     public readonly WheelDisc Disc = new();
 
@@ -35,12 +37,15 @@ sealed class FortuneView : GameWindow
     {
         PointerAnim = Pointer.AddComponent(new Animator(Art.Clips("miniGames/wheelPointer"), Clock.Unscaled));
         var wheel = new Node().Sized(WheelBox, WheelBox);
-        wheel.Add(new Image("miniGames/wheel#frame").Sized(400, 400), Disc, Pointer.At(0, PointerHinge));
-        Spin.Sized(SideWidth - Theme.ButtonHeight - Theme.Gap, 64);
-        Spin.Label.FontSize = 26;
+        wheel.Add(
+            new Image("miniGames/wheel#frame").Sized(WheelDisc.DiscSize, WheelDisc.DiscSize),
+            Disc,
+            Pointer.At(0, PointerHinge));
+        Spin.Sized(SideWidth - Theme.ButtonHeight - Theme.Gap, SpinHeight);
+        Spin.Label.FontSize = SpinFontSize;
         Offer.Width = SideWidth;
         Intro.Width = Spins.Width = OfferMissing.Width = SideWidth;
-        Spins.Height = 30;
+        Spins.Height = SpinsHeight;
         var side = new Column { Spacing = Theme.WideGap }.With(
             Intro,
             Spins,
@@ -55,11 +60,14 @@ sealed class FortuneView : GameWindow
 /// <summary>The disc that turns: its 24 segments, and on each the picture and mark of its prize.</summary>
 sealed class WheelDisc : Node
 {
-    const float DiscSize = 400;
+    /// <summary>The disc's edge, which its frame shares.</summary>
+    public const float DiscSize = 400;
+
     const float PictureRadius = 138;
     const float PictureSize = 32;
     const float MarkRadius = 90;
     const float MarkFontSize = 15;
+    const float MarkWidth = 60, MarkHeight = 20;
 
     /// <summary>The prize pictures by segment, turning with the disc.</summary>
     public readonly Image[] Pictures = new Image[WheelPrizes.Count];
@@ -83,7 +91,7 @@ sealed class WheelDisc : Node
                 continue;
 
             // The mark lies along the radius, turned so that it never stands on its head.
-            var mark = Theme.Outlined(MarkFontSize, segment.DiscMark).Sized(60, 20);
+            var mark = Theme.Outlined(MarkFontSize, segment.DiscMark).Sized(MarkWidth, MarkHeight);
             mark.Rotation = degrees < 180 ? degrees - 90 : degrees + 90;
             Add(mark.At(outward.X * MarkRadius, outward.Y * MarkRadius));
         }
@@ -113,20 +121,24 @@ sealed class WheelDisc : Node
 /// <summary>What the last spin won.</summary>
 sealed class WheelPrizeView : GameWindow
 {
+    const float WindowWidth = 480;
     const float PictureSize = 104;
+    const float StageHeight = 150;
+    const float GlowSize = 240, GlowAlpha = 0.8f;
+    const float CaptionHeight = 30;
 
-    public readonly Image Glow = new Image("miniGames/wheelPrizes#glow") { Alpha = 0.8f };
+    public readonly Image Glow = new Image("miniGames/wheelPrizes#glow") { Alpha = GlowAlpha };
     public readonly Image Picture = new Image().Sized(PictureSize, PictureSize);
     public readonly Label Caption = Theme.Heading().Aligned(Side.Centre);
     public readonly Label Description = Theme.Body().Aligned(Side.Centre);
     public readonly TextButton Continue = Theme.Button(Tone.Confirm);
 
-    public WheelPrizeView() : base(width: 480)
+    public WheelPrizeView() : base(WindowWidth)
     {
         Close.Active = false;
-        var stage = new Node().Sized(Content.Width, 150);
-        stage.Add(Glow.Sized(240, 240).At(0, 0), Picture.At(0, 0));
-        Caption.Height = 30;
+        var stage = new Node().Sized(Content.Width, StageHeight);
+        stage.Add(Glow.Sized(GlowSize, GlowSize).At(0, 0), Picture.At(0, 0));
+        Caption.Height = CaptionHeight;
         Content.Add(stage, Caption, Description, new Row().With(Continue));
     }
 }
@@ -134,22 +146,22 @@ sealed class WheelPrizeView : GameWindow
 /// <summary>Every prize of the wheel, one row a kind.</summary>
 sealed class WheelHelpView : GameWindow
 {
-    public const int RowCount = 10;
+    const float WindowWidth = 620;
     const float IconSize = 32;
 
-    public readonly Label[] Rows = new Label[RowCount];
-
-    /// <summary>The pictures of the rows, in their order.</summary>
-    static readonly WheelPicture[] RowPictures =
+    /// <summary>The pictures of the rows, in order; each row tells what the segments of its picture pay.</summary>
+    public static readonly WheelPicture[] RowPictures =
     [
         WheelPicture.LargeGold, WheelPicture.Gold, WheelPicture.Spins, WheelPicture.Nothing, WheelPicture.SuperPrize,
         WheelPicture.Chests, WheelPicture.Pet, WheelPicture.Weapon, WheelPicture.Armour, WheelPicture.Potions,
     ];
 
-    public WheelHelpView() : base(width: 620)
+    public readonly Label[] Rows = new Label[RowPictures.Length];
+
+    public WheelHelpView() : base(WindowWidth)
     {
         var list = new Column { Spacing = 2, Alignment = 0 };
-        for (var r = 0; r < RowCount; r++)
+        for (var r = 0; r < Rows.Length; r++)
         {
             Rows[r] = Theme.Body().Aligned(Side.Left);
             Rows[r].Width = Content.Width - IconSize - Theme.Gap;

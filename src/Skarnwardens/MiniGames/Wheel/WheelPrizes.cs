@@ -124,6 +124,32 @@ static class WheelPrizes
     /// <summary>Where segment k's middle lies on the disc, in degrees clockwise from its top.</summary>
     public static float MiddleOf(int segment) => SegmentDegrees * (segment + 0.5f);
 
+    /// <summary>
+    /// The help's line for the segments of one picture: the least and the most that they pay, or the finest and the
+    /// poorest quality. Of the super prizes that the pool once held, only the gold and the chests can still be drawn.
+    /// </summary>
+    public static string HelpLine(WheelPicture picture)
+    {
+        var segments = Segments.Where(segment => segment.Picture == picture).ToList();
+        var (least, most) = (segments.Min(segment => segment.Amount), segments.Max(segment => segment.Amount));
+        var (poorest, finest) = (segments.Min(segment => segment.Quality), segments.Max(segment => segment.Quality));
+        var amounts = least == most ? Spaced(least) : $"{Spaced(least)} - {Spaced(most)}";
+        var qualities = $"{QualityName(poorest)} - {QualityName(finest)}";
+        return segments[0].Kind switch
+        {
+            WheelPrizeKind.Gold => $"{GameText.GoldPrize} {amounts}",
+            WheelPrizeKind.Potions => $"{GameText.PotionPrize} {amounts}",
+            WheelPrizeKind.Chests => $"{GameText.ChestPrize} {amounts}",
+            WheelPrizeKind.Spins => $"{GameText.SpinPrize} {amounts}",
+            WheelPrizeKind.Weapon => $"{GameText.WeaponPrize}. {qualities}",
+            WheelPrizeKind.Armour => $"{GameText.ArmourPrize}. {qualities}",
+            WheelPrizeKind.Pet => $"{GameText.PetPrize}. {qualities}",
+            WheelPrizeKind.Nothing => GameText.NoPrize,
+            _ => $"{GameText.SuperPrize}. {GameText.OneOf} {GameText.GoldPrize} {Spaced(SuperGold)}, "
+                + $"{GameText.ChestPrize} {SuperChests}",
+        };
+    }
+
     public static string QualityName(ItemQuality quality) =>
         quality == ItemQuality.Gold ? GameText.LegendaryQuality : GameText.EpicQuality;
 

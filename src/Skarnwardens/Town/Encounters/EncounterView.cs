@@ -48,16 +48,20 @@ sealed class EncounterView : GameWindow
     const float WindowWidth = 860;
     const float PortraitSize = 136;
     const float HaggleWidth = 176;
+    const float GoldWidth = 200;
 
     public readonly ItemCell Portrait = new(PortraitSize) { Quality = 0, BlocksTaps = false };
     public readonly Label Description = Theme.Ink();
-    public readonly Price Gold = new(width: 200);
+    public readonly Price Gold = new(width: GoldWidth);
 
-    /// <summary>Chests, then potions.</summary>
-    public readonly OfferRow[] MerchantRows = [new(), new()];
+    public readonly OfferRow ChestRow = new(), PotionRow = new();
+    public readonly OfferRow PetRow = new(), FlyingPetRow = new();
+
+    /// <summary>The chests, then the potions.</summary>
+    public readonly OfferRow[] MerchantRows;
 
     /// <summary>The pet, then the flying pet.</summary>
-    public readonly OfferRow[] PetRows = [new(), new()];
+    public readonly OfferRow[] PetRows;
 
     /// <summary>Strength, endurance and luck.</summary>
     public readonly OfferRow[] StatRows = [new(), new(), new()];
@@ -70,6 +74,8 @@ sealed class EncounterView : GameWindow
 
     public EncounterView() : base(WindowWidth)
     {
+        MerchantRows = [ChestRow, PotionRow];
+        PetRows = [PetRow, FlyingPetRow];
         var beside = Content.Width - PortraitSize - Theme.WideGap;
         var story = Block.Of(MessageWindow.Parchment(Description), Gold);
         story.Width = beside;
@@ -99,17 +105,20 @@ sealed class EncounterView : GameWindow
 /// <summary>Asks whether to stop for a traveller while the dice roll by themselves, and stops asking after a while.</summary>
 sealed class EncounterQuestionView : GameWindow
 {
-    public readonly ItemCell Portrait = new(96) { Quality = 0, BlocksTaps = false };
+    const float WindowWidth = 560;
+    const float PortraitSize = 96;
+
+    public readonly ItemCell Portrait = new(PortraitSize) { Quality = 0, BlocksTaps = false };
     public readonly Label Countdown = Theme.Ink();
     public readonly TextButton Meet = Theme.Button(Tone.Confirm);
     public readonly TextButton WalkOn = Theme.Button();
 
-    public EncounterQuestionView() : base(width: 560)
+    public EncounterQuestionView() : base(WindowWidth)
     {
         Close.Active = false;
         var text = MessageWindow.Parchment(Countdown);
         var story = Block.Of(text);
-        story.Width = Content.Width - 96 - Theme.WideGap;
+        story.Width = Content.Width - PortraitSize - Theme.WideGap;
         Content.Add(
             new Row { Spacing = Theme.WideGap }.With(Portrait, story),
             new Row { Spacing = Theme.WideGap }.With(Meet, WalkOn));

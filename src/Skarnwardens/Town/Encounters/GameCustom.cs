@@ -44,10 +44,10 @@ sealed partial class GameCustom
         (this.game, this.view, this.question) = (game, view, question);
         game.OnClick(view.Close, RejectMeet);
         game.OnClick(view.Haggle, ShowVideo);
-        game.OnClick(view.MerchantRows[0].Action, () => BuyRareItem(ChestOffer));
-        game.OnClick(view.MerchantRows[1].Action, () => BuyRareItem(PotionOffer));
-        game.OnClick(view.PetRows[0].Action, () => ChangePetLevel(ItemType.Pet));
-        game.OnClick(view.PetRows[1].Action, () => ChangePetLevel(ItemType.FlyingPet));
+        game.OnClick(view.ChestRow.Action, () => BuyRareItem(ChestOffer));
+        game.OnClick(view.PotionRow.Action, () => BuyRareItem(PotionOffer));
+        game.OnClick(view.PetRow.Action, () => ChangePetLevel(ItemType.Pet));
+        game.OnClick(view.FlyingPetRow.Action, () => ChangePetLevel(ItemType.FlyingPet));
         foreach (var stat in Enum.GetValues<MainStat>())
             game.OnClick(view.StatRows[(int)stat].Action, () => ChangePersParam(stat));
         game.OnClick(question.Meet, ConfirmMeet);
@@ -57,25 +57,22 @@ sealed partial class GameCustom
     // The merchant's two buttons.
     const int ChestOffer = 0, PotionOffer = 12;
 
-    /// <summary>The traveller of this meeting; -1 before the first.</summary>
-    public int windNum { get; private set; } = -1;
+    /// <summary>The traveller of this meeting, an <see cref="EncounterKind"/>; -1 before the first.</summary>
+    int windNum = -1;
 
-    public EncounterKind Kind => (EncounterKind)Math.Max(0, windNum);
+    EncounterKind Kind => (EncounterKind)Math.Max(0, windNum);
 
     /// <summary>This meeting's prices are halved.</summary>
     public bool sale { get; private set; }
 
-    /// <summary>The question shown while the dice roll by themselves is waiting for an answer.</summary>
-    public bool IsAsking => question.Active;
-
     static float Gold => GSave.persData.gold;
 
     /// <summary>Chooses whom the hero meets, and shows the meeting or first asks about it.</summary>
-    /// <param name="typeW">A traveller forced by the mode, or -1 to choose by what the hero can afford.</param>
-    public void CalculateChances(int typeW)
+    /// <param name="typeW">A traveller forced by the mode, or null to choose by what the hero can afford.</param>
+    public void CalculateChances(EncounterKind? typeW)
     {
         var canBy = Candidates();
-        windNum = typeW != -1 ? typeW : (int)canBy[Rng.Range(0, canBy.Count)];
+        windNum = (int)(typeW ?? canBy[Rng.Range(0, canBy.Count)]);
         rndFace = Rng.Range(0, PortraitsPerKind);
         (saleTimer, changeSale, timerForGW, bottleMax, chestMax) = (0, false, 0, StockPerMeeting, StockPerMeeting);
 
@@ -144,8 +141,8 @@ sealed partial class GameCustom
                 break;
             case EncounterKind.PetTrainer:
                 view.Description.Text = GameText.PetTrainerIntro;
-                FillPetRow(view.PetRows[0], ItemType.Pet);
-                FillPetRow(view.PetRows[1], ItemType.FlyingPet);
+                FillPetRow(view.PetRow, ItemType.Pet);
+                FillPetRow(view.FlyingPetRow, ItemType.FlyingPet);
                 break;
             case EncounterKind.HeroTrainer:
                 view.Description.Text = GameText.HeroTrainerIntro;
@@ -192,14 +189,14 @@ sealed partial class GameCustom
         }
     }
 
-    public void ConfirmMeet()
+    void ConfirmMeet()
     {
         waitTimer = 0;
         question.Active = false;
         GenerateWind(false);
     }
 
-    public void RejectMeet()
+    void RejectMeet()
     {
         waitTimer = 0;
         game.ShowCustomWind(false);
@@ -225,149 +222,4 @@ sealed partial class GameCustom
 
     /// <summary>The ads manager's word that a haggling video was left before its end.</summary>
     public void KeepPrices() => timerForGW = AdsInit.DispatchFrames;
-
-    int Charge(int price) => sale ? Haggled(price) : price;
-
-    void Pay(int price) => game.hpPanel.ChangeGold(-Charge(price));
-
-    void BuyRareItem(int type)
-    {
-        if (type == PotionOffer)
-        {
-            Pay(PotionPrice);
-            bottleMax--;
-            GSave.persData.potions++;
-            game.skillPanelScr.cheackBottle();
-        }
-        else
-        {
-            Pay(ChestPrice);
-            chestMax--;
-            GSave.persData.chests++;
-        }
-        GenerateWind(sale);
-    }
-
-    void ChangePetLevel(ItemType slot)
-    {
-        var pet = GSave.persesEquip[slot];
-        var price = ReturnPetTrainPrice(pet);
-        pet.SetPetLevel(pet.petLevel + 1);
-        if (slot == ItemType.Pet)
-            game.petScr?.createPetData();
-        else
-            game.flyPetScr?.createPetData();
-        SC.PSEChange = true;
-        Pay(price);
-        GenerateWind(sale);
-    }
-
-    void ChangePersParam(MainStat stat)
-    {
-        var price = ReturnPersTrainPrice(stat);
-        GSave.persData.mainStats[stat]++;
-
-        // Endurance carries the most health, which must be right before anything shows it.
-        game.pSpriteScr.ChangeMaxHP();
-        Pay(price);
-        GenerateWind(sale);
-    }
-
-    void FillMerchant()
-    {
-        FillStockRow(view.MerchantRows[0], Icons.Chest, GameText.BonusChest, GSave.persData.chests, chestMax, ChestPrice);
-
-        // The merchant writes the chest's price before haggling in plain digits, unlike every other price he names.
-        view.MerchantRows[0].OldPrice.Text = ChestPrice.ToString(CultureInfo.InvariantCulture);
-        FillStockRow(
-            view.MerchantRows[1], Icons.Potion, OwnText.HealingPotion, GSave.persData.potions, bottleMax, PotionPrice);
-    }
-
-    /// <summary>A row of the merchant, whose cell shows how many the hero already has.</summary>
-    void FillStockRow(OfferRow row, Picture picture, string name, int held, int stock, int price)
-    {
-        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (picture, 0, false);
-        row.Picture.CornerText = held.ToString(CultureInfo.InvariantCulture);
-        row.Text.Text = name;
-        if (stock < 1)
-        {
-            ShowPrice(row, 0, 0);
-            row.ShowAction(GameText.SoldOut, usable: false);
-            return;
-        }
-        ShowPrice(row, price, Charge(price));
-        AffordableOr(row, Charge(price), GameText.Buy);
-    }
-
-    void FillStatRow(OfferRow row, MainStat stat)
-    {
-        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (StatPicture(stat), 0, false);
-        row.Picture.CornerText = SC.MainParamWithGear(stat).ToString(CultureInfo.InvariantCulture);
-        row.Text.Text = SkillText.Of(stat).Name;
-        if (GSave.persData.mainStats[stat] >= StatCap)
-        {
-            ShowPrice(row, 0, 0);
-            row.ShowAction(GameText.AtTheLimit, usable: false);
-            return;
-        }
-        var price = ReturnPersTrainPrice(stat);
-        ShowPrice(row, price, Charge(price));
-        AffordableOr(row, Charge(price), GameText.TrainStat(stat));
-    }
-
-    void FillPetRow(OfferRow row, ItemType slot)
-    {
-        var pet = GSave.persesEquip[slot];
-        if (pet.IsEmpty)
-        {
-            (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (null, 0, true);
-            row.Text.Text = GameText.NoPetInSlot;
-            row.OldPrice.Active = row.Price.Active = row.Action.Active = false;
-            return;
-        }
-        (row.Picture.Picture, row.Picture.Quality, row.EmptyMark.Active) = (ItemArt.Of(pet), (int)pet.quality, false);
-        row.Action.Active = row.Price.Active = true;
-        var trainable = Level > pet.petLevel;
-        var price = trainable ? ReturnPetTrainPrice(pet) : 0;
-        row.Text.Text = PetText(pet, trainable);
-        ShowPrice(row, trainable ? price : 0, Charge(price));
-        if (Charge(price) > Gold)
-            row.ShowAction(GameText.CannotAfford, usable: false);
-        else if (!trainable)
-            row.ShowAction(GameText.AtTheLimit, usable: false);
-        else
-            row.ShowAction(GameText.Improve, usable: true);
-    }
-
-    static string PetText(ItemRecord pet, bool trainable)
-    {
-        var level = $"{ItemText.Label(ItemParam.Level)}{pet.petLevel}";
-        var damage = $"{ItemText.Label(pet.mainParam)}{pet.mainValue}-{pet.maxDamage}";
-        if (!trainable)
-            return $"{ItemText.Name(pet)}\n{level}\n{damage}";
-        var next = ReturnPetDamage(pet);
-        return $"{ItemText.Name(pet)}\n{level}{$" ({pet.petLevel + 1})".In(Theme.Blue)}\n{damage}"
-            + $" ({next.Min}-{next.Max})".In(Theme.Blue);
-    }
-
-    /// <summary>The price before haggling is shown beside the haggled one; a price of 0 stands alone.</summary>
-    void ShowPrice(OfferRow row, int full, int charged)
-    {
-        row.OldPrice.Active = sale && full > 0;
-        row.OldPrice.Text = ChangePriceText(full);
-        row.Price.Active = true;
-        row.Price.Text = ChangePriceText(charged);
-        row.Price.Affordable = charged <= Gold;
-    }
-
-    static void AffordableOr(OfferRow row, int price, string caption)
-    {
-        row.Action.Active = true;
-        if (price > Gold)
-            row.ShowAction(GameText.CannotAfford, usable: false);
-        else
-            row.ShowAction(caption, usable: true);
-    }
-
-    static Picture StatPicture(MainStat stat) => Art.Picture($"icons/buffs#{stat.ToString().ToLowerInvariant()}Up");
 }

@@ -34,7 +34,7 @@ sealed partial class BlackSmithScr : TownService<ForgeView>
     }
 
     /// <summary>Pays the cost of the last refresh; the button was offered only if the gold sufficed.</summary>
-    public void UpgradeItem(int num)
+    void UpgradeItem(int num)
     {
         var cost = iCost[num];
         game.hpPanel.ChangeGold(-cost);

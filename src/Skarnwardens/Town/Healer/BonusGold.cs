@@ -25,7 +25,7 @@ sealed class BonusGold(Game game, BonusOfferBar bar, Action refresh)
     public int numGoldReward { get; private set; }
 
     /// <summary>Real seconds before the offer is looked at again.</summary>
-    public float waitVideoTimer { get; private set; }
+    float waitVideoTimer;
 
     /// <summary>A gift is paid in the frame after the one that granted it, never in the middle of the tap.</summary>
     long grantedInFrame;
@@ -33,12 +33,15 @@ sealed class BonusGold(Game game, BonusOfferBar bar, Action refresh)
     /// <summary>The hero has arrived at a new place, which makes a new offer.</summary>
     public void NewVisit() => videoUsedCount = 0;
 
-    /// <summary>Starts afresh as the window opens. The amount grows with every tenth level.</summary>
+    /// <summary>What a gift of gold is worth: a step more every tenth level. The special offer pays the same.</summary>
+    public static int GiftFor(int level) => (int)MathF.Ceiling((level + 1) / LevelsPerStep) * GoldPerStep;
+
+    /// <summary>Starts afresh as the window opens.</summary>
     public void Open()
     {
         (waitVideoTimer, canTakeReward) = (0, false);
         bar.Ads.Active = bar.NoAds.Active = false;
-        numGoldReward = (int)MathF.Ceiling((GSave.persData.level + 1) / LevelsPerStep) * GoldPerStep;
+        numGoldReward = GiftFor(GSave.persData.level);
     }
 
     /// <summary>Each frame while the window is open.</summary>

@@ -23,7 +23,7 @@ sealed partial class HealerScr : TownService<HealerView>
     const int PotionRow = 0, HealingRow = 1, FirstStatRow = 2;
 
     /// <summary>Potions left to sell at this visit.</summary>
-    public int numBottles { get; private set; } = PotionsPerVisit;
+    int numBottles = PotionsPerVisit;
 
     /// <summary>The prices of the last refresh, which the buttons pay.</summary>
     public int bottlePrice { get; private set; }
@@ -31,7 +31,7 @@ sealed partial class HealerScr : TownService<HealerView>
     public int healPrice { get; private set; }
 
     /// <summary>By main stat.</summary>
-    public readonly int[] bufPrice = new int[3];
+    public readonly int[] bufPrice = new int[Enum.GetValues<MainStat>().Length];
 
     /// <summary>The hero has arrived where a healer lives: her stock and her gift are renewed.</summary>
     public override void NewVisit()
@@ -51,7 +51,7 @@ sealed partial class HealerScr : TownService<HealerView>
     }
 
     /// <summary>Pays the price of the last refresh; the button was offered only if the gold sufficed.</summary>
-    public void UpgradeItem(int num)
+    void UpgradeItem(int num)
     {
         switch (num)
         {
@@ -82,20 +82,23 @@ sealed partial class HealerScr : TownService<HealerView>
     void TreatStat(MainStat stat)
     {
         Pay(bufPrice[(int)stat]);
-        var curse = BuffId.StrengthDown + (int)stat;
         if (GSave.buffsData.statDown[stat] > 0)
         {
-            if (GSave.persBuffs.FirstOrDefault(row => row.id == curse) is { } row)
+            if (GSave.persBuffs.FirstOrDefault(row => row.id == Curse(stat)) is { } row)
                 row.secondsLeft = 0;
             GSave.buffsData.statDown[stat] = 0;
             SC.buffDChange = SC.PBChange = true;
         }
         else
         {
-            SC.AddBuff(BuffId.StrengthUp + (int)stat, BlessingSeconds, BlessingPercent);
+            SC.AddBuff(Blessing(stat), BlessingSeconds, BlessingPercent);
         }
         game.pSpriteScr.ChangeMaxHP();
     }
+
+    static BuffId Blessing(MainStat stat) => BuffId.StrengthUp + (int)stat;
+
+    static BuffId Curse(MainStat stat) => BuffId.StrengthDown + (int)stat;
 
     void Pay(int price)
     {
@@ -139,7 +142,7 @@ sealed partial class HealerScr : TownService<HealerView>
     void FillStatRow(MainStat stat)
     {
         var row = view.StatRows[(int)stat];
-        var (blessing, curse) = (BuffId.StrengthUp + (int)stat, BuffId.StrengthDown + (int)stat);
+        var (blessing, curse) = (Blessing(stat), Curse(stat));
         row.Picture.Quality = 0;
         row.Picture.CornerText = SC.MainParamWithGear(stat).ToString(CultureInfo.InvariantCulture);
         row.Headline.Text = SkillText.Of(stat).Name;

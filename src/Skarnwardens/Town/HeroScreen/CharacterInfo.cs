@@ -58,7 +58,8 @@ sealed partial class CharacterInfo : ICharacterPanel
         view.Portrait.Picture = HeroFigure.Portrait(GSave.curPersNum);
         Show(view.Level, GameText.LevelLabel, $"{hero.level}");
         Show(view.Experience, GameText.ExperienceLabel, $"{hero.exp}/{hero.expNeeded}");
-        Show(view.Rank, GameText.RankLabel, GD.rankList[Math.Clamp(GSave.globalData.rank, 0, GD.rankList.Count - 1)]);
+        var rank = Math.Clamp(GSave.globalData.rank, 0, GD.rankList.Count - 1);
+        Show(view.Rank, GameText.RankLabel, ContentText.RankName(rank));
         view.Statistics.Text = GameText.Statistics;
     }
 

@@ -64,7 +64,7 @@ sealed partial class GameInvShop
         game.curPlayerPos = WindowState.Inventory;
     }
 
-    public void PressLeftInfoBut()
+    void PressLeftInfoBut()
     {
         if (InfoInShop)
             BuyItem();
@@ -75,7 +75,7 @@ sealed partial class GameInvShop
         game.Click();
     }
 
-    public void PressRightInfoBut()
+    void PressRightInfoBut()
     {
         if (equipedInfo)
             UnEquipItem();

@@ -33,7 +33,7 @@ sealed partial class GameInvShop
         items.SellAll.Text = GameText.SellAllButton;
     }
 
-    public void ChangeItemFilter(ItemType? filter)
+    void ChangeItemFilter(ItemType? filter)
     {
         (Filter, view.Items.Scroll.Offset) = (filter, Vector2.Zero);
         ChangeScreen(Screen, changeFilter: true);

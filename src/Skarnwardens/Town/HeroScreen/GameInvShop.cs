@@ -84,6 +84,7 @@ sealed partial class GameInvShop : Component
     }
 
     /// <summary>Shows a page. Only the tabs and the opening reset the filter; an action keeps it.</summary>
+    /// <param name="changeFilter">False resets the filter to all items; true keeps the filter as it is.</param>
     public void ChangeScreen(InvScreen screen, bool changeFilter)
     {
         Screen = screen;

@@ -24,6 +24,7 @@ interface ICharacterPanel
     void ChangeCharacterPanel(CharacterRefresh typeChange);
 }
 
+/// <summary>How much of the character panel a refresh redraws.</summary>
 enum CharacterRefresh
 {
     Total,

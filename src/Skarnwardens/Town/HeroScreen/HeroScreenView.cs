@@ -11,11 +11,14 @@ sealed class HeroScreenView : GameWindow
     const float Bottom = 20;
     const float Spacing = Theme.Gap;
 
+    // The pages before the town's are the road's.
+    const int RoadPages = (int)InvScreen.Selling, TownPages = InvScreen.Shop - InvScreen.Selling + 1;
+
     /// <summary>Inventory, skills and learning.</summary>
-    public readonly Tabs RoadTabs = new(3, TabWidth);
+    public readonly Tabs RoadTabs = new(RoadPages, TabWidth);
 
     /// <summary>Inventory and shop.</summary>
-    public readonly Tabs TownTabs = new(2, TabWidth);
+    public readonly Tabs TownTabs = new(TownPages, TabWidth);
 
     /// <summary>Where the character panel goes.</summary>
     public readonly Node CharacterPlace = new Node { Size = HeroScreenLayout.CharacterPanel };
@@ -32,11 +35,11 @@ sealed class HeroScreenView : GameWindow
     {
         var sides = (HeroScreenLayout.Screen.X - HeroScreenLayout.CharacterPanel.X - HeroScreenLayout.Content.X - Spacing) / 2;
         var panelsTop = HeroScreenLayout.Screen.Y - Bottom - HeroScreenLayout.Content.Y;
-        (RoadTabs[0].Text, RoadTabs[1].Text, RoadTabs[2].Text) =
+        (TabOf(InvScreen.Inventory).Text, TabOf(InvScreen.Skills).Text, TabOf(InvScreen.Learning).Text) =
             (GameText.InventoryTab, GameText.SkillsTab, GameText.LearningTab);
-        (TownTabs[0].Text, TownTabs[1].Text) = (GameText.InventoryTab, GameText.ShopTab);
+        (TabOf(InvScreen.Selling).Text, TabOf(InvScreen.Shop).Text) = (GameText.InventoryTab, GameText.ShopTab);
         ContentPlace.Add(Items.Filling());
-        (SkillsMark, LearningMark) = (Badge.On(RoadTabs[(int)InvScreen.Skills]), Badge.On(RoadTabs[(int)InvScreen.Learning]));
+        (SkillsMark, LearningMark) = (Badge.On(TabOf(InvScreen.Skills)), Badge.On(TabOf(InvScreen.Learning)));
         var contentLeft = sides + HeroScreenLayout.CharacterPanel.X + Spacing;
         Frame.Add(
             CharacterPlace.Docked(Side.TopLeft, sides, panelsTop),

@@ -16,6 +16,7 @@ enum InvScreen
     Shop,
 }
 
+/// <summary>What each page of the hero screen shows.</summary>
 static class InvScreens
 {
     extension(InvScreen screen)

@@ -32,7 +32,7 @@ sealed partial class LearningGrid
         game.ShowOver(WindowState.Inventory, fastLearnWindow, WindowState.FastLearn, show);
     }
 
-    public void ChangeFastLearn()
+    void ChangeFastLearn()
     {
         GD.fastLern = 1 - GD.fastLern;
         view.FastLearn.IsOn = GD.fastLern == 1;

@@ -35,10 +35,10 @@ sealed partial class LearningGrid : IHeroScreenTab
     public ICharacterPanel? CharacterPanel { get => field ?? game.invShop?.Character; set; }
 
     /// <summary>The cell last tapped.</summary>
-    public int curLearnCell { get; private set; }
+    int curLearnCell;
 
     /// <summary>The learned cells, without the portrait.</summary>
-    public int learnSumm { get; private set; }
+    int learnSumm;
 
     static List<LearnCell> Cells => GSave.skillLearnData;
 
@@ -81,7 +81,7 @@ sealed partial class LearningGrid : IHeroScreenTab
     }
 
     /// <summary>Draws one cell, unless it is drawn in its state already.</summary>
-    public void LearnCellF(int num)
+    void LearnCellF(int num)
     {
         var cell = Cells[num];
         var open = LearnGrid.CanBeLearned(cell);
@@ -101,7 +101,7 @@ sealed partial class LearningGrid : IHeroScreenTab
     }
 
     /// <summary>Tells what the cell holds; with fast learning on, an open cell is learned at once.</summary>
-    public void PressLearnCell(int num)
+    void PressLearnCell(int num)
     {
         curLearnCell = num;
         var cell = Cells[num];
@@ -117,7 +117,7 @@ sealed partial class LearningGrid : IHeroScreenTab
     }
 
     /// <summary>Learns the cell last tapped, which the callers have made sure is open, with a point to spend.</summary>
-    public void PressLearnSkill()
+    void PressLearnSkill()
     {
         CloseInfo();
         var cell = LearnGrid.Learn(curLearnCell);

@@ -1,5 +1,6 @@
 namespace Skarnwardens.Towns;
 
+// Holding the upgrade button.
 sealed partial class SkillRows
 {
     /// <summary>

@@ -37,7 +37,7 @@ sealed partial class SkillRows : IHeroScreenTab
     public void Fill() => SkillCellsFulling();
 
     /// <summary>Redraws the rows and the hero's sheet, once the health counts what the skills give.</summary>
-    public void SkillCellsFulling()
+    void SkillCellsFulling()
     {
         game.pSpriteScr.ChangeMaxHP();
         for (var num = 0; num < view.Rows.Length; num++)
@@ -53,7 +53,7 @@ sealed partial class SkillRows : IHeroScreenTab
     }
 
     /// <summary>Draws one row: the level and each parameter, with what the next level would make of them.</summary>
-    public void SkillCellF(int num, SkillId sNum)
+    void SkillCellF(int num, SkillId sNum)
     {
         var (row, skill, table, texts) = (view.Rows[num], Skills[num], GD.baseSkills[sNum], SkillText.Of(sNum));
         row.SkillName.Text = texts.Name;
@@ -90,7 +90,7 @@ sealed partial class SkillRows : IHeroScreenTab
     }
 
     /// <summary>Buys the next level of a row's skill, at the price that the row shows.</summary>
-    public void PressUpgradeSkill(int num)
+    void PressUpgradeSkill(int num)
     {
         var skill = Skills[num];
         var price = (int)skill.price;
@@ -102,7 +102,7 @@ sealed partial class SkillRows : IHeroScreenTab
     }
 
     /// <summary>The text of a number, but never below 0.</summary>
-    public static string OnlyPositive(float num) => num < 0 ? "0" : num.ToString(CultureInfo.InvariantCulture);
+    static string OnlyPositive(float num) => num < 0 ? "0" : num.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Active skills are framed in blue, passive ones in green, and those learned by use in purple.</summary>
     static int QualityOf(SkillType type) => type switch
