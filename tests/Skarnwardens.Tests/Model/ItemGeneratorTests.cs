@@ -76,6 +76,53 @@ public sealed class ItemGeneratorTests : ModelTest
         Assert.Equal(0, GSave.goldItemFound);
     }
 
+    public static TheoryData<string, Func<int[]>, Func<int[]>> DrawnAlike => new()
+    {
+        {
+            "a promised quality rises on a draw of the next one, and stays on a draw of 75 or more in a hundred",
+            () => Helmet(QualityChoice.AtLeast(Green)),
+            () => Helmet(Rng.Range(1, 3) == 2 && Rng.Range(0, 100) >= 75 ? Blue : Green)
+        },
+        {
+            "a shop draws the spread of luck that it ignores, then a quality at chance 50",
+            () => Helmet(null, ItemSource.Shop),
+            () =>
+            {
+                Rng.Range(-10, 10);
+                var quality = SC.ItemRandomQuality(50);
+                return Helmet(quality == Gold ? Purple : quality);
+            }
+        },
+        {
+            "a pity drop draws the spread and the quality that it overrules",
+            () =>
+            {
+                GSave.goldItemFound = 50;
+                return Helmet(null);
+            },
+            () =>
+            {
+                Rng.Range(-10, 10);
+                Rng.Range(0, 10_000);
+                return Helmet(Gold);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(DrawnAlike))]
+    public void A_seed_gives_the_item_of_the_draws_in_their_order(
+        string rule, Func<int[]> generate, Func<int[]> drawInOrder)
+    {
+        for (var seed = 1; seed <= 200; seed++)
+        {
+            Reseed(seed);
+            var generated = generate();
+            Reseed(seed);
+            Assert.True(drawInOrder().SequenceEqual(generated), rule);
+        }
+    }
+
     [Fact]
     public void A_type_never_repeats_and_only_a_shops_first_draw_gives_pets()
     {
@@ -193,6 +240,9 @@ public sealed class ItemGeneratorTests : ModelTest
                 ? param >= pool.First && param <= pool.Last && strength > 0
                 : param == ItemParam.None && strength == -1);
     }
+
+    static int[] Helmet(QualityChoice? quality, ItemSource from = ItemSource.Drop) =>
+        [.. SC.generateItem(ItemType.Helmet, 0, quality, 0, from: from)];
 
     static IEnumerable<int> Between(int first, int last) => Enumerable.Range(first, last - first + 1);
 

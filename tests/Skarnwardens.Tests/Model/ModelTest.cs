@@ -18,6 +18,13 @@ public abstract class ModelTest : IDisposable
         Host = new Host(game, settings);
     }
 
+    /// <summary>Starts over with a seed, and returns a twin of the game's source that draws what it will draw.</summary>
+    protected RandomSource Reseed(int seed)
+    {
+        Restart(new HostSettings { Seed = seed });
+        return new RandomSource(seed);
+    }
+
     public virtual void Dispose() => Host.Dispose();
 
     sealed class EmptyGame : IGame

@@ -65,6 +65,16 @@ public sealed class ShippedTextTests : IDisposable
             rows.SelectMany(row => row).Select(text => text == SkillText.NoLabel);
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void An_item_property_label_ends_apart_from_the_value_that_follows_it(string code)
+    {
+        MultyLang.ChangeTexts(code);
+
+        Assert.All(Enum.GetValues<ItemParam>().Where(param => param != ItemParam.None), param =>
+            Assert.True(ItemText.Label(param) is [.., ' ' or '：'], $"{param}: \"{ItemText.Label(param)}\""));
+    }
+
     [Fact]
     public void Typed_lookups_reach_the_right_texts()
     {

@@ -31,8 +31,9 @@ static partial class BD
         var hero = GSave.persData.level;
         var maxLead = GSave.levelData.survivalFlag == 1 ? MaxMonsterLeadInSurvival : MaxMonsterLead;
         var lead = (GSave.statisticData.travel / TravelPerMonsterLevel).Truncate().SaturatingAdd(Between(-1, 1));
+        // Too far ahead, the monster falls back to about a level below the limit.
         if (lead > maxLead)
-            lead = maxLead - Between(0, 2);
+            lead = maxLead - 1 + Between(-1, 1);
 
         return Math.Max(0, cell switch
         {
@@ -46,12 +47,14 @@ static partial class BD
     }
 
     /// <summary>Of six chests two are monsters, three are plain and one may hold a creature.</summary>
-    public static ChestType ChestType() => Rng.Range(0, 6) switch
+    public static ChestType ChestType()
     {
-        < 2 => Model.ChestType.Monster,
-        < 5 => Model.ChestType.Plain,
-        _ => Model.ChestType.Creature,
-    };
+        // The last of three kinds draws again, between itself and the plain chest.
+        var chest = (Model.ChestType)Between((int)Model.ChestType.Monster, (int)Model.ChestType.Creature);
+        return chest == Model.ChestType.Creature
+            ? (Model.ChestType)Between((int)Model.ChestType.Plain, (int)Model.ChestType.Creature)
+            : chest;
+    }
 
     /// <summary>Sizes the next castle by the hero's level.</summary>
     public static void ChangeNumFightInCastle()

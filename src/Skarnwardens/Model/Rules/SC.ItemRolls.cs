@@ -12,6 +12,9 @@ static partial class SC
     const int PetLevelsBelowHero = 10;
     const int PetLevelsAboveHero = 5;
 
+    // A risen quality stays when a draw below a hundred comes at least this high.
+    const int RiseKeptFrom = 75;
+
     /// <summary>Draws a quality for a chance from 0 to 100. Three quarters of each weight count.</summary>
     public static ItemQuality ItemRandomQuality(int chance)
     {
@@ -52,27 +55,33 @@ static partial class SC
         return type;
     }
 
-    static ItemQuality RollChosenQuality(QualityChoice choice) =>
-        choice.MayRise && Rng.Range(0, 8) == 0 ? choice.Quality + 1 : choice.Quality;
-
-    static ItemQuality RollLuckyQuality(float addChance, ItemSource from) =>
-        from == ItemSource.Shop ? RollShopQuality() : RollDropQuality(addChance);
-
-    /// <summary>A shop's stock owes nothing to luck, and gold quality is not for sale.</summary>
-    static ItemQuality RollShopQuality()
+    /// <summary>The next quality comes up half the time, and then stays one time in four.</summary>
+    static ItemQuality RollChosenQuality(QualityChoice choice)
     {
-        var quality = ItemRandomQuality(ShopQualityChance);
-        return quality == ItemQuality.Gold ? ItemQuality.Purple : quality;
+        if (!choice.MayRise) return choice.Quality;
+        var next = choice.Quality + 1;
+        var drawn = (ItemQuality)Rng.Range((int)choice.Quality, (int)next + 1);
+        return drawn == next && Rng.Range(0, 100) >= RiseKeptFrom ? next : choice.Quality;
     }
 
-    static ItemQuality RollDropQuality(float addChance)
+    // The spread and the quality are drawn even where the shop or the pity overrules them, so every roll takes as
+    // many draws.
+    static ItemQuality RollLuckyQuality(float addChance, ItemSource from)
     {
         var luck = FindersLuck(luckPercent: 30, levelPercent: 10)
             + Rng.Range(-QualityChanceSpread, QualityChanceSpread);
         var chance = (luck.AddPercent(GSave.buffsData.luck) + addChance).Truncate();
-        var quality = GSave.goldItemFound >= GoldPityDrops
-            ? ItemQuality.Gold
-            : ItemRandomQuality(Math.Clamp(chance, 0, GD.TopDropChance));
+        var quality = ItemRandomQuality(
+            from == ItemSource.Shop ? ShopQualityChance : Math.Clamp(chance, 0, GD.TopDropChance));
+        return from == ItemSource.Shop ? ShopQuality(quality) : DropQuality(quality);
+    }
+
+    /// <summary>A shop's stock owes nothing to luck, and gold quality is not for sale.</summary>
+    static ItemQuality ShopQuality(ItemQuality quality) => quality == ItemQuality.Gold ? ItemQuality.Purple : quality;
+
+    static ItemQuality DropQuality(ItemQuality quality)
+    {
+        if (GSave.goldItemFound >= GoldPityDrops) quality = ItemQuality.Gold;
         if (quality == ItemQuality.Gold) GSave.goldItemFound = 0;
         return quality;
     }

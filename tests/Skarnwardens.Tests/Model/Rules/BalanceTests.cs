@@ -111,6 +111,35 @@ public class BalanceTests : RulesTest
         Assert.Equal((least, most), Spread(() => BD.mobLevelSelect((CellType)cell)));
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 7)]
+    public void A_monster_too_far_ahead_falls_back_by_a_new_draw_around_a_level_below_its_limit(
+        int survival, int fallBack)
+    {
+        var twin = Reseed(seed: 5);
+        (GSave.persData.level, GSave.statisticData.travel, GSave.levelData.survivalFlag) = (20, 1000, survival);
+
+        for (var fight = 0; fight < 300; fight++)
+        {
+            twin.Range(-1, 2);
+            var capped = 20 + fallBack + twin.Range(-1, 2);
+            Assert.Equal(capped + twin.Range(-1, 2), BD.mobLevelSelect(CellType.EasyFight));
+        }
+    }
+
+    [Fact]
+    public void A_chest_draws_one_of_three_kinds_and_the_last_draws_again_with_the_plain_one()
+    {
+        var twin = Reseed(seed: 5);
+
+        for (var chest = 0; chest < 300; chest++)
+        {
+            var kind = (ChestType)twin.Range(0, 3);
+            Assert.Equal(kind == ChestType.Creature ? (ChestType)twin.Range(1, 3) : kind, BD.ChestType());
+        }
+    }
+
     [Fact]
     public void A_third_of_chests_are_monsters_and_a_sixth_may_hold_a_creature()
     {
