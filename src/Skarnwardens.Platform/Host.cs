@@ -19,6 +19,9 @@ public sealed class Host : IDisposable
 
     readonly Painter painter = new();
 
+    /// <summary>The scene whose first frame has had its pictures prepared.</summary>
+    Node? prepared;
+
     public Host(IGame game, HostSettings settings)
     {
         current = this;
@@ -92,11 +95,27 @@ public sealed class Host : IDisposable
     {
         Scenes.Layout();
         Input.RefreshHover();
+        if (prepared != Scenes.Root)
+            PrepareFirstFrame();
         painter.Begin(canvas, Screen);
         Scenes.Root.Render(painter);
         Scenes.Persistent.Render(painter);
         painter.End();
         Art.Rasters.EndFrame();
+    }
+
+    /// <summary>
+    /// A scene's first frame shows dozens of pictures for the first time. A pass that draws nothing starts them all in
+    /// the background, so that they are rasterised side by side instead of one after another.
+    /// </summary>
+    void PrepareFirstFrame()
+    {
+        prepared = Scenes.Root;
+        using var nothing = new SKNoDrawCanvas(Screen.PixelWidth, Screen.PixelHeight);
+        painter.Begin(nothing, Screen, preparing: true);
+        Scenes.Root.Render(painter);
+        Scenes.Persistent.Render(painter);
+        painter.End();
     }
 
     /// <summary>Draws the current frame into memory.</summary>

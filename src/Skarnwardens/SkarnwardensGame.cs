@@ -12,6 +12,7 @@ public sealed class SkarnwardensGame(bool debug = false) : IGame
 
     public void Start(Host host)
     {
+        MenuBackdrop.Prepare(host.Screen.PixelScale);
         ProcessState.Reset();
         StorageNotices.Build(host.Scenes.Persistent);
         AdsInit.Build(host.Scenes.Persistent);

@@ -29,7 +29,7 @@ public sealed class Mixer
     public void Warm(AudioClip clip)
     {
         if (HasListener)
-            clip.Prepare();
+            clip.Expect();
     }
 
     /// <summary>Fades out all that is playing. The sources created so far stay silent from now on.</summary>

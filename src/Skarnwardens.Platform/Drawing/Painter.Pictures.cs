@@ -13,7 +13,8 @@ sealed partial class Painter
         var stretch = box.Size / picture.Size;
         if (stretch.X <= 0 || stretch.Y <= 0)
             return;
-        var raster = picture.RasterAt(Density * Math.Max(stretch.X, stretch.Y), inView: !IsOffScreen(box));
+        var density = Density * Math.Max(stretch.X, stretch.Y);
+        var raster = picture.RasterAt(density, inView: !preparing && !IsOffScreen(box));
         if (raster?.Image is null)
             return;
         var pixel = stretch / raster.Density;
@@ -37,7 +38,7 @@ sealed partial class Painter
     {
         if (box.Size.X <= 0 || box.Size.Y <= 0)
             return;
-        var raster = picture.RasterAt(Density, inView: !IsOffScreen(box));
+        var raster = picture.RasterAt(Density, inView: !preparing && !IsOffScreen(box));
         if (raster?.Image is not { } image)
             return;
         var density = raster.Density;

@@ -10,15 +10,19 @@ sealed partial class Painter : IDisposable
     SKCanvas canvas = null!;
     State state;
 
+    /// <summary>Whether pictures are only started in the background, to be drawn by a later pass.</summary>
+    bool preparing;
+
     /// <summary>The canvas, set to the current object's coordinates.</summary>
     public SKCanvas Canvas => CanvasAt(state.Matrix);
 
     /// <summary>Pixels to the unit of the current object, whatever its pose: the scale to rasterise at.</summary>
     public float Density => state.Density;
 
-    public void Begin(SKCanvas target, Screen screen)
+    public void Begin(SKCanvas target, Screen screen, bool preparing = false)
     {
         canvas = target;
+        this.preparing = preparing;
         canvas.Save();
         canvas.Clear(SKColors.Black);
         state = new State(screen.WorldToPixels, screen.PixelScale, Color.White, false, 0, false);

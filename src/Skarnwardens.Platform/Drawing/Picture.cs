@@ -13,10 +13,10 @@ public sealed class Picture
     /// <summary>No texture may have a longer side, whatever the window's size.</summary>
     const float LongestSide = 8000;
 
-    /// <summary>Pictures are also rasterised in the background, and the SVG reader shares state between calls.</summary>
-    static readonly Lock Parsing = new();
+    /// <summary>A picture may be rasterised on several threads at once, and it is read only once.</summary>
+    readonly Lock parsing = new();
 
-    SKSvg? drawing;
+    SKSvg[]? drawings;
     SKRect? ink;
 
     internal Picture(Sheet sheet, string name, XElement element, Slice? slice) =>
@@ -94,14 +94,23 @@ public sealed class Picture
 
     SKBitmap Paint(SKRectI pixels, float density)
     {
-        lock (Parsing)
-            drawing ??= SKSvg.CreateFromSvg(Sheet.Isolate(Element));
+        lock (parsing)
+            drawings ??= Read(Sheet.Isolate(Element));
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.Scale(density);
-        canvas.DrawPicture(drawing.Picture ?? throw new ContentException(Sheet.File, "cannot be drawn"));
+        foreach (var drawing in drawings)
+            canvas.DrawPicture(drawing.Picture ?? throw new ContentException(Sheet.File, "cannot be drawn"));
         return bitmap;
+    }
+
+    /// <summary>The pieces of a large group are read side by side; drawn in turn, they paint as the whole.</summary>
+    static SKSvg[] Read(IReadOnlyList<string> pieces)
+    {
+        var drawings = new SKSvg[pieces.Count];
+        Parallel.For(0, pieces.Count, piece => drawings[piece] = SKSvg.CreateFromSvg(pieces[piece]));
+        return drawings;
     }
 }

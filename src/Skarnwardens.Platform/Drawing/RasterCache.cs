@@ -19,14 +19,16 @@ sealed class RasterCache
     const float Tolerance = 1.04f;
 
     readonly List<Raster> all = [];
-    readonly Dictionary<Picture, Task<Raster>> preparing = [];
+
+    /// <summary>Begun in the background; one that has not started when it is needed is made there and then.</summary>
+    readonly Dictionary<Picture, Lazy<Raster>> preparing = [];
     long frame;
     long bytes;
 
     public Raster Get(Picture picture, float density)
     {
         if (Find(picture, density) is null && preparing.Remove(picture, out var job))
-            Keep(job.GetAwaiter().GetResult());
+            Keep(job.Value);
         return Find(picture, density) ?? Keep(picture.Rasterise(density));
     }
 
@@ -41,8 +43,8 @@ sealed class RasterCache
     {
         foreach (var (picture, job) in preparing)
         {
-            if (job.IsCompleted && preparing.Remove(picture))
-                Keep(job.GetAwaiter().GetResult());
+            if (job.IsValueCreated && preparing.Remove(picture))
+                Keep(job.Value);
         }
         while (bytes > Budget && all.MinBy(static raster => raster.LastUsed) is { } oldest && oldest.LastUsed < frame)
         {
@@ -54,7 +56,13 @@ sealed class RasterCache
         frame++;
     }
 
-    static Task<Raster> Start(Picture picture, float density) => Task.Run(() => picture.Rasterise(density));
+    // The frame that needs a picture may come while the pool is still busy with other work, and then makes it itself.
+    static Lazy<Raster> Start(Picture picture, float density)
+    {
+        var job = new Lazy<Raster>(() => picture.Rasterise(density));
+        Task.Run(() => job.Value);
+        return job;
+    }
 
     Raster Keep(Raster raster)
     {

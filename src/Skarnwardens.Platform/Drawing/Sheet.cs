@@ -10,6 +10,12 @@ namespace Skarnwardens.Platform.Drawing;
 /// </summary>
 public sealed class Sheet
 {
+    /// <summary>A large group is read in pieces of about this many children, on as many threads.</summary>
+    const int ChildrenInAPiece = 100, MostPieces = 4;
+
+    /// <summary>What makes a group a layer of its own, which its pieces could not paint one after another.</summary>
+    static readonly HashSet<string> LayerAttributes = ["opacity", "filter", "mask", "clip-path", "style"];
+
     readonly XElement root;
     readonly Dictionary<string, Picture> byName = [];
 
@@ -54,18 +60,42 @@ public sealed class Sheet
         root.Attribute(name)?.Value ?? throw new ContentException(File, $"has no {name} on its root");
 
     /// <summary>
-    /// An SVG of one element alone, with one unit to the pixel. The whole file comes without the parts that only a clip
-    /// shows.
+    /// SVGs of one element alone, with one unit to the pixel, to be drawn in turn. The whole file comes without the
+    /// parts that only a clip shows. A large group comes in pieces, each with a run of its children, when nothing in it
+    /// is referred to and it draws no layer of its own, so that the pieces paint exactly what the whole would.
     /// </summary>
-    internal string Isolate(XElement element)
+    /// <remarks>A sheet's groups are rasterised on several threads at once, which the tree is not made for.</remarks>
+    internal IReadOnlyList<string> Isolate(XElement element)
+    {
+        lock (root)
+        {
+            var children = element.Elements().ToList();
+            if (element == root || children.Count < 2 * ChildrenInAPiece || !Divisible(element))
+                return [Document(element, element)];
+            var pieces = Math.Min((children.Count + ChildrenInAPiece - 1) / ChildrenInAPiece, MostPieces);
+            return
+            [
+                .. Enumerable.Range(0, pieces).Select(piece => Document(element, new XElement(
+                    element.Name, element.Attributes(),
+                    children[(piece * children.Count / pieces)..((piece + 1) * children.Count / pieces)]))),
+            ];
+        }
+    }
+
+    /// <summary>The file with only the element, drawn as <paramref name="drawn"/>, and what it may refer to.</summary>
+    string Document(XElement element, XElement drawn)
     {
         var kept = root.Elements().Where(
             each => element == root ? !IsUnseen(each) : each == element || each.Name.LocalName == "defs");
-        var svg = new XElement(root.Name, root.Attributes(), kept);
+        var svg = new XElement(root.Name, root.Attributes(), kept.Select(each => each == element ? drawn : each));
         svg.SetAttributeValue("width", Box.Size.X);
         svg.SetAttributeValue("height", Box.Size.Y);
         return svg.ToString(SaveOptions.DisableFormatting);
     }
+
+    static bool Divisible(XElement group) =>
+        !group.Attributes().Any(each => LayerAttributes.Contains(each.Name.LocalName))
+        && !group.Descendants().Any(each => each.Attribute("id") is not null);
 
     internal float[] Numbers(XElement element, string attribute) =>
     [

@@ -4,6 +4,7 @@ namespace Skarnwardens.Menu;
 sealed class MenuBackdrop : Node
 {
     const float cloudSpeed = 3;
+    const string Sky = "menu/backdrop#sky", Land = "menu/backdrop#land";
 
     readonly Image[] clouds =
     [
@@ -13,7 +14,17 @@ sealed class MenuBackdrop : Node
         new Image("menu/clouds#cloud0").At(160, -225),
     ];
 
-    public MenuBackdrop() => Add([new Image("menu/backdrop#sky"), .. clouds, new Image("menu/backdrop#land")]);
+    public MenuBackdrop() => Add([new Image(Sky), .. clouds, new Image(Land)]);
+
+    /// <summary>
+    /// Starts rasterising the land and the sky, at the size at which they fill the screen. They take longest of all
+    /// that the first frame shows, so they begin before the rest of the game is set up.
+    /// </summary>
+    public static void Prepare(float pixelScale)
+    {
+        foreach (var path in (string[])[Land, Sky])
+            Art.Picture(path).Prepare(pixelScale);
+    }
 
     protected override void Animate()
     {

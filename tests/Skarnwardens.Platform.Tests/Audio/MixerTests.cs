@@ -135,6 +135,26 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_clip_that_is_played_does_not_wait_behind_those_that_are_only_expected()
+    {
+        var made = new TaskCompletionSource<float[]>();
+        var effect = new AudioClip("click", isLoop: false, () => [0.3f, 0.4f]);
+        try
+        {
+            mixer.Warm(new AudioClip("slow", isLoop: false, () => made.Task.Result));
+            mixer.Warm(effect);
+            mixer.CreateSource().PlayOneShot(effect);
+
+            Assert.True(SpinWait.SpinUntil(() => effect.SamplesIfReady is not null, TimeSpan.FromMinutes(1)));
+            Assert.Equal([0.3f, 0.4f], Read(1));
+        }
+        finally
+        {
+            made.SetResult([0, 0]);
+        }
+    }
+
+    [Fact]
     public void Reading_allocates_nothing()
     {
         mixer.CreateSource().PlayOneShot(Steady(0.5f));

@@ -55,6 +55,38 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(80, Assert.Single(image.Picture!.Rasters).Image!.Width);
     }
 
+    [Fact]
+    public void Pictures_rasterised_side_by_side_come_out_as_when_rasterised_one_at_a_time()
+    {
+        stage.WriteArt("hills.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 60">
+              <defs>
+                <linearGradient id="dusk" x2="0" y2="1">
+                  <stop offset="0" stop-color="#3f6aa8"/><stop offset="1" stop-color="#ffc070"/>
+                </linearGradient>
+                <path id="tuft" d="M0 0q4-9 8 0" fill="none" stroke="#2b1a12" stroke-width="2"/>
+              </defs>
+              <g id="sky"><rect width="120" height="60" fill="url(#dusk)"/></g>
+              <g id="hill" opacity="0.8"><path d="M0 60c30-40 60-40 120-10v10z" fill="#5c9444"/></g>
+              <g id="tufts"><use href="#tuft" x="20" y="40"/><use href="#tuft" x="70" y="30" transform="scale(2)"/></g>
+              <g id="sun"><circle cx="90" cy="15" r="9" fill="#ffd98e" stroke="#2b1a12"/></g>
+            </svg>
+            """);
+        static byte[] Pixels(Picture picture)
+        {
+            using var bitmap = picture.Render(480);
+            return bitmap.Bytes;
+        }
+        var alone = new ArtLibrary(stage.Host.Content).Sheet("hills").Groups.Select(Pixels).ToList();
+
+        // Each group is asked for on four threads at once, and every group at the same time.
+        var groups = new ArtLibrary(stage.Host.Content).Sheet("hills").Groups;
+        var together = new byte[groups.Count][];
+        Parallel.For(0, groups.Count * 4, i => together[i % groups.Count] = Pixels(groups[i % groups.Count]));
+
+        Assert.Equal(alone, together);
+    }
+
     [Theory]
     [InlineData("absent", "art/absent.svg")]
     [InlineData("tiles#absent", "art/tiles.svg")]
