@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Skarnwardens.Platform.Drawing;
 
+/// <summary>What a colour filter does: the tint without its alpha, whether it greys, and the flash in steps.</summary>
+readonly record struct Tone(uint Tint, bool Greyed, float Flash);
+
 /// <summary>The colour filters for tint, grey and flash, kept so that drawing makes no garbage.</summary>
 sealed class ColorFilters : IDisposable
 {
@@ -9,20 +12,23 @@ sealed class ColorFilters : IDisposable
     const float FlashSteps = 16;
     static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
 
-    readonly Dictionary<(uint Tint, bool Greyed, float Flash), SKColorFilter> kept = [];
+    readonly Dictionary<Tone, SKColorFilter> kept = [];
 
-    public SKColorFilter? For(Color tint, bool greyed, float flash)
+    public SKColorFilter? For(Color tint, bool greyed, float flash) => For(tint, greyed, flash, out _);
+
+    /// <param name="tone">What the filter does; the same tone always gets the same filter.</param>
+    public SKColorFilter? For(Color tint, bool greyed, float flash, out Tone tone)
     {
         var opaque = tint.WithAlpha(1).ToSkia();
         flash = MathF.Round(Math.Clamp(flash, 0, 1) * FlashSteps) / FlashSteps;
+        tone = new Tone((uint)opaque, greyed, flash);
         if (opaque == SKColors.White && !greyed && flash == 0)
             return null;
-        var key = ((uint)opaque, greyed, flash);
-        if (!kept.TryGetValue(key, out var filter))
+        if (!kept.TryGetValue(tone, out var filter))
         {
             if (kept.Count >= MostKept)
                 Dispose();
-            kept[key] = filter = Make(tint, greyed, flash);
+            kept[tone] = filter = Make(tint, greyed, flash);
         }
         return filter;
     }

@@ -36,7 +36,8 @@ sealed partial class Painter : IDisposable
     }
 
     /// <summary>Steps into an object and returns what <see cref="Leave"/> needs to step out again.</summary>
-    public State Enter(Matrix3x2 local, Vector2 scale, Color tint, bool greyed, Pose pose)
+    /// <param name="atRest">The object is drawn where it rests: its pose moves the layer that it is drawn into.</param>
+    public State Enter(Matrix3x2 local, Vector2 scale, Color tint, bool greyed, Pose pose, bool atRest = false)
     {
         var outer = state;
         state = new State(
@@ -45,9 +46,26 @@ sealed partial class Painter : IDisposable
             outer.Tint * tint.WithAlpha(tint.A * Math.Clamp(pose.Alpha, 0, 1)),
             outer.Greyed || greyed,
             Math.Max(outer.Flash, pose.Flash),
-            outer.Moving || pose.IsMoved);
+            outer.Moving || (pose.IsMoved && !atRest));
         return outer;
     }
+
+    /// <summary>
+    /// Until <see cref="PopMoved"/>, what is drawn at rest goes into a layer over <paramref name="box"/>, which is then
+    /// drawn moved from <paramref name="rest"/> to <paramref name="moved"/>: one smoothed picture instead of a smoothed
+    /// picture for every piece.
+    /// </summary>
+    public void PushMoved(Matrix3x2 rest, Matrix3x2 moved, Rect box)
+    {
+        // With the layer in the screen's pixels, the matrix that moves it is in them too.
+        var restPixels = rest * state.Matrix;
+        Matrix3x2.Invert(restPixels, out var fromRest);
+        using var mover = SKImageFilter.CreateMatrix(ToSkia(fromRest * moved * state.Matrix), Smooth);
+        using var layer = new SKPaint { ImageFilter = mover };
+        CanvasAt(Matrix3x2.Identity).SaveLayer(ToSkia(restPixels).MapRect(box.ToSkia()), layer);
+    }
+
+    public void PopMoved() => canvas.Restore();
 
     public void Leave(State outer) => state = outer;
 
@@ -105,16 +123,19 @@ sealed partial class Painter : IDisposable
         filters.Dispose();
     }
 
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     SKCanvas CanvasAt(Matrix3x2 m)
     {
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.SetMatrix(ToSkia(m));
         return canvas;
     }
 
-    SKPaint SolidPaint(Color color)
+    /// <param name="filtered">Whether the inherited tint, grey and flash apply: not to pixels that have them.</param>
+    SKPaint SolidPaint(Color color, bool filtered = true)
     {
         paint.Color = color.WithAlpha(color.A * state.Tint.A).ToSkia();
-        paint.ColorFilter = filters.For(state.Tint, state.Greyed, state.Flash);
+        paint.ColorFilter = filtered ? filters.For(state.Tint, state.Greyed, state.Flash) : null;
         return paint;
     }
 

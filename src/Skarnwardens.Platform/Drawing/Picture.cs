@@ -70,6 +70,46 @@ public sealed class Picture
         return new Raster(this, SKImage.FromBitmap(bitmap), density, pixels);
     }
 
+    /// <summary>
+    /// The nine-slice picture's pixels stretched over a box of so many pixels. Drawn pixel for pixel, a large panel
+    /// costs a tenth of stretching it anew in every frame.
+    /// </summary>
+    internal SKImage Stretch(SKImage image, float density, SKSizeI size)
+    {
+        var slice = Slice ?? default;
+        var middle = new SKRectI(
+            (int)(slice.Left * density), (int)(slice.Top * density),
+            (int)MathF.Ceiling((Size.X - slice.Right) * density),
+            (int)MathF.Ceiling((Size.Y - slice.Bottom) * density));
+        middle.Intersect(image.Info.Rect);
+        return Drawn(size, canvas =>
+            canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.Width, size.Height), SKFilterMode.Linear));
+    }
+
+    /// <summary>
+    /// Pixels with a colour filter applied once. Skia filters colours at a fraction of the speed of a plain copy, and
+    /// a greyed or tinted picture may stay so for many frames.
+    /// </summary>
+    internal static SKImage Tint(SKImage image, SKColorFilter filter) =>
+        Drawn(new SKSizeI(image.Width, image.Height), canvas =>
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        });
+
+    /// <summary>Pixels drawn once on a clear bitmap, which the image then shares.</summary>
+    static SKImage Drawn(SKSizeI size, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     /// <summary>A limb fills little of its figure's view box; cropping to it saves memory and drawing time.</summary>
     SKRect FindInk()
     {

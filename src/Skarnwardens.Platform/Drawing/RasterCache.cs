@@ -7,6 +7,15 @@ sealed record Raster(Picture Picture, SKImage? Image, float Density, SKRectI Pix
 {
     public long LastUsed { get; set; }
 
+    /// <summary>For a nine-slice picture stretched once over a box: the box's size in pixels.</summary>
+    public SKSizeI? Stretched { get; init; }
+
+    /// <summary>For pixels that a lasting colour filter has been applied to: what it does.</summary>
+    public Tone? Tone { get; init; }
+
+    /// <summary>For pixels that a lasting colour filter has been applied to: the pixels it was applied to.</summary>
+    public SKImage? TonedFrom { get; init; }
+
     public long Bytes => Image is null ? 0 : 4L * Pixels.Width * Pixels.Height;
 }
 
@@ -30,6 +39,42 @@ sealed class RasterCache
         if (Find(picture, density) is null && preparing.Remove(picture, out var job))
             Keep(job.Value);
         return Find(picture, density) ?? Keep(picture.Rasterise(density));
+    }
+
+    /// <summary>A nine-slice picture's pixels stretched over a box, made the first time they are asked for.</summary>
+    public SKImage Stretched(Raster source, SKImage image, SKSizeI size)
+    {
+        foreach (var raster in source.Picture.Rasters)
+        {
+            if (raster is { Image: { } found } && raster.Stretched == size && raster.Density == source.Density)
+            {
+                raster.LastUsed = frame;
+                return found;
+            }
+        }
+        var stretched = source.Picture.Stretch(image, source.Density, size);
+        Keep(source with { Image = stretched, Pixels = new SKRectI(0, 0, size.Width, size.Height), Stretched = size });
+        return stretched;
+    }
+
+    /// <summary>A raster's pixels, plain or stretched, with a colour filter applied; made when first asked for.</summary>
+    public SKImage Toned(Raster source, SKImage image, Tone tone, SKColorFilter filter)
+    {
+        foreach (var raster in source.Picture.Rasters)
+        {
+            if (raster is { Image: { } found } && raster.Tone == tone && raster.TonedFrom == image)
+            {
+                raster.LastUsed = frame;
+                return found;
+            }
+        }
+        var toned = Picture.Tint(image, filter);
+        Keep(new Raster(source.Picture, toned, source.Density, new SKRectI(0, 0, image.Width, image.Height))
+        {
+            Tone = tone,
+            TonedFrom = image,
+        });
+        return toned;
     }
 
     /// <summary>Starts on a picture in the background, so that it costs no frame when it scrolls into view.</summary>
@@ -77,7 +122,8 @@ sealed class RasterCache
     {
         foreach (var raster in picture.Rasters)
         {
-            if (raster.Density < density * 0.999f || raster.Density > density * Tolerance)
+            if (raster.Stretched is not null || raster.Tone is not null
+                || raster.Density < density * 0.999f || raster.Density > density * Tolerance)
                 continue;
             raster.LastUsed = frame;
             return raster;

@@ -17,6 +17,12 @@ public partial class Node
     /// <summary>Whether children are seen and hit only inside the box.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// When set, a pose that moves the object draws it and all below it as they rest, into one layer that reaches this
+    /// far beyond the box, and moves the layer: a window that pops smooths one picture instead of each of its pieces.
+    /// </summary>
+    public float? MovesAsOne { get; set; }
+
     /// <summary>Draws the object itself, in its own coordinates.</summary>
     internal virtual void Draw(Painter painter) { }
 
@@ -26,7 +32,11 @@ public partial class Node
     {
         if (!Active || Alpha * Pose.Alpha <= 0)
             return;
-        var outer = painter.Enter(LocalMatrix, Scale, Tint.WithAlpha(Tint.A * Alpha), Greyed, Pose);
+        var layer = Pose.IsMoved ? MovesAsOne : null;
+        if (layer is { } reach)
+            painter.PushMoved(RestMatrix, LocalMatrix, Box.Inset(-reach));
+        var local = layer is null ? LocalMatrix : RestMatrix;
+        var outer = painter.Enter(local, Scale, Tint.WithAlpha(Tint.A * Alpha), Greyed, Pose, atRest: layer is not null);
         Draw(painter);
         if (ClipsChildren)
             painter.PushClip(Box);
@@ -35,6 +45,8 @@ public partial class Node
         if (ClipsChildren)
             painter.PopClip();
         painter.Leave(outer);
+        if (layer is not null)
+            painter.PopMoved();
     }
 
     /// <summary>The topmost object that stops the pointer at a point in the parent's coordinates.</summary>

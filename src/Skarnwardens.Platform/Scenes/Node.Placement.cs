@@ -2,6 +2,8 @@ namespace Skarnwardens.Platform.Scenes;
 
 public partial class Node
 {
+    static readonly Pose AtRest = new();
+
     /// <summary>Where the pivot lies, measured from the anchor. y grows downward.</summary>
     public Vector2 Position { get; set; }
 
@@ -53,6 +55,8 @@ public partial class Node
     Vector2 AnchoredPosition => Anchor is { } anchor && Parent is not null ? Parent.Box.At(anchor) + Position : Position;
 
     Matrix3x2 LocalMatrix => Pose.Matrix(AnchoredPosition, Rotation, Scale);
+
+    Matrix3x2 RestMatrix => AtRest.Matrix(AnchoredPosition, Rotation, Scale);
 
     Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

@@ -22,13 +22,8 @@ sealed class TextRaster : IDisposable
 
         var pixels = InkBounds();
         Area = new Rect(pixels.Left / density, pixels.Top / density, pixels.Width / density, pixels.Height / density);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        if (surface is not null)
-        {
-            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-            Paint(surface.Canvas, runs);
-            Image = surface.Snapshot();
-        }
+        if (pixels.Width > 0 && pixels.Height > 0)
+            Image = Rasterise(pixels, runs);
         foreach (var run in runs)
             run.Blob.Dispose();
     }
@@ -55,16 +50,24 @@ sealed class TextRaster : IDisposable
         // As parts of the font size: room for accents above, tails below and overhangs at the sides.
         const float Above = 1.1f, Below = 0.35f, Beside = 0.2f;
 
-        float size = Layout.Glyphs.Max(glyph => glyph.Letter.Style.Size) * Layout.Scale * Density;
-        var bounds = Layout.Lines.Select(line =>
+        // Loops rather than queries: a text that changes with every hit is painted anew each time.
+        float size = 0;
+        foreach (ref readonly var glyph in Layout.Glyphs.AsSpan())
+            size = Math.Max(size, glyph.Letter.Style.Size);
+        size = size * Layout.Scale * Density;
+        var all = LineInk(Layout.Lines[0]);
+        for (int i = 1; i < Layout.Lines.Count; i++)
+            all = SKRect.Union(all, LineInk(Layout.Lines[i]));
+        all.Inflate(Look.OutlineWidth * Density, Look.OutlineWidth * Density);
+        return SKRectI.Ceiling(all, outwards: true);
+
+        SKRect LineInk(TextLine line)
         {
             var origin = PixelOrigin(line);
             return new SKRect(
                 origin.X - size * Beside, origin.Y - size * Above,
                 origin.X + line.Width * Density + size * Beside, origin.Y + size * Below);
-        }).Aggregate(SKRect.Union);
-        bounds.Inflate(Look.OutlineWidth * Density, Look.OutlineWidth * Density);
-        return SKRectI.Ceiling(bounds, outwards: true);
+        }
     }
 
     List<Run> BuildRuns()
@@ -96,6 +99,20 @@ sealed class TextRaster : IDisposable
             }
         }
         return runs;
+    }
+
+    SKImage Rasterise(SKRectI pixels, List<Run> runs)
+    {
+        // A bitmap and its canvas make far less garbage than a surface, whose canvas brings a table of its own.
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            Paint(canvas, runs);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     void Paint(SKCanvas canvas, List<Run> runs)

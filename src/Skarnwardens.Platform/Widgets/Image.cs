@@ -45,8 +45,8 @@ public class Image : Node
             return;
         if (FillAmount < 1)
             ClipToFill(painter);
-        if (picture.Slice is { } slice)
-            painter.DrawSliced(picture, slice, Box);
+        if (picture.Slice is not null)
+            painter.DrawSliced(picture, Box);
         else
             painter.Draw(picture, Stretches ? Box : Fitted(picture.Size));
         if (FillAmount < 1)

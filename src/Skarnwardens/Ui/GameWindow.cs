@@ -43,7 +43,7 @@ class GameWindow : Node
     public GameWindow(float width, float? height = null)
     {
         (Active, FillMargin, fixedHeight) = (false, 0, height);
-        Frame.Width = width;
+        (Frame.Width, Frame.MovesAsOne) = (width, Overhang);
         Content.Width = width - 2 * Margin;
         plaque.Width = Math.Clamp(width * PlaqueShare, NarrowestPlaque, WidestPlaque);
         plaque.Add(title.Sized(plaque.Width - PlaqueEnds, TitleHeight).Docked(Side.Centre, y: -TitleRise));

@@ -41,6 +41,28 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_nine_slice_that_grows_is_stretched_anew()
+    {
+        var frame = stage.Root.AddChild(new Image("tiles#frame").Sized(400, 100));
+        stage.Host.Capture().Dispose();
+
+        frame.Height = 300;
+
+        Assert.Equal(("#0000FF", "#FF0000"), (stage.ColorAt(0, 125), stage.ColorAt(0, 145)));
+    }
+
+    [Fact]
+    public void A_picture_that_is_no_longer_greyed_shows_its_colours_again()
+    {
+        var frame = stage.Root.AddChild(new Image("tiles#frame") { Greyed = true });
+        var greyed = stage.ColorAt(0, 0);
+
+        frame.Greyed = false;
+
+        Assert.Equal(("#1C1C1C", "#0000FF"), (greyed, stage.ColorAt(0, 0)));
+    }
+
+    [Fact]
     public void A_picture_is_rasterised_at_the_pixel_scale_once_however_it_is_posed()
     {
         var image = stage.Root.AddChild(new Image("tiles#white"));

@@ -36,6 +36,10 @@ sealed class SceneryRow : Node
         (pictures, gap) = (WorldArt.Scenery(location), Gaps[location]);
         (Y, lastPos) = (ground, -GD.sW / 2);
         recent.Clear();
+
+        // A piece may stand inside the edge and be seen at once: rasterised ahead in the background, it costs no frame.
+        foreach (var picture in pictures)
+            picture.Prepare(Host.Current.Screen.PixelScale);
         FillToEdge();
     }
 
