@@ -13,6 +13,7 @@ public sealed class SkarnwardensGame(bool debug = false) : IGame
     public void Start(Host host)
     {
         MenuBackdrop.Prepare(host.Screen.PixelScale);
+        FrontView.Prepare(host.Screen.PixelScale);
         ProcessState.Reset();
         StorageNotices.Build(host.Scenes.Persistent);
         AdsInit.Build(host.Scenes.Persistent);

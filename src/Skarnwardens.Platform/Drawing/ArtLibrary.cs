@@ -27,6 +27,8 @@ public sealed class ArtLibrary(ContentFolder content)
     {
         if (!sheets.TryGetValue(path, out var sheet))
         {
+            // The first file read is also when the SVG library's own set-up can begin, alongside the rest.
+            SvgSetUp.Begin();
             var file = $"art/{path}.svg";
             sheets[path] = sheet = new Sheet(file, content.ReadText(file), Rasters);
         }

@@ -5,6 +5,7 @@ sealed class FrontView : Node
 {
     const float Edge = Theme.WideGap;
     const float IconSize = 56;
+    const string Title = "menu/title";
 
     public readonly TextButton Play = Theme.Button(Tone.Confirm).Sized(264, 76);
     public readonly TextButton Rank = Theme.Button(icon: Icons.Star).Sized(216, Theme.ButtonHeight);
@@ -41,6 +42,9 @@ sealed class FrontView : Node
             Version.Docked(Side.BottomLeft, Edge, -Theme.Gap),
             Row.Of(Daily, Keys).Docked(Side.TopLeft, Edge, Edge),
             Row.Of(Chests, Collection, Help, Information).Docked(Side.TopRight, -Edge, Edge));
-        this.Filling().Add(new Image("menu/title").At(0, -165), Buttons);
+        this.Filling().Add(new Image(Title).At(0, -165), Buttons);
     }
+
+    /// <summary>Starts rasterising the title as it is shown: begun with the first frame, it was ready last.</summary>
+    public static void Prepare(float pixelScale) => Art.Picture(Title).Prepare(pixelScale);
 }
