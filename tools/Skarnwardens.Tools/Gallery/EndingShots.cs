@@ -9,6 +9,13 @@ sealed class EndingShots : IShotList
     [
         Page("death", EndKind.Death, GameMode.Story),
         Page("death-tournament", EndKind.Death, GameMode.Tournament),
+        // The look of a revive that cannot be offered yet, as when videos are in play and none is ready.
+        new("ending-death-revive-locked", stage =>
+        {
+            var player = new Player(stage).StartRun();
+            player.EndRunAs(EndKind.Death);
+            player.Game.obj.deathScreen.Defeat!.ShowReviveReady(false);
+        }),
         Page("story", EndKind.Win, GameMode.Story),
         Reward("pet", GameMode.Story),
         Reward("hero", GameMode.Story, () =>

@@ -32,18 +32,8 @@ enum WheelPicture
 /// <summary>One segment: its picture, what it pays, how much or how fine, and the short mark on the disc.</summary>
 sealed record WheelSegment(WheelPicture Picture, WheelPrizeKind Kind, int Amount = 0, ItemQuality Quality = ItemQuality.Gold)
 {
-    public string Caption => Kind switch
-    {
-        WheelPrizeKind.Gold => $"{GameText.GoldPrize} {WheelPrizes.Spaced(Amount)}",
-        WheelPrizeKind.Potions => $"{GameText.PotionPrize} {Amount}",
-        WheelPrizeKind.Chests => $"{GameText.ChestPrize} {Amount}",
-        WheelPrizeKind.Spins => $"{GameText.SpinPrize} {Amount}",
-        WheelPrizeKind.Weapon => $"{GameText.WeaponPrize}. {WheelPrizes.QualityName(Quality)}",
-        WheelPrizeKind.Armour => $"{GameText.ArmourPrize}. {WheelPrizes.QualityName(Quality)}",
-        WheelPrizeKind.Pet => $"{GameText.PetPrize}. {WheelPrizes.QualityName(Quality)}",
-        WheelPrizeKind.Nothing => GameText.NoPrize,
-        _ => GameText.SuperPrize,
-    };
+    public string Caption =>
+        WheelPrizes.Worded(Kind, WheelPrizes.Spaced(Amount), WheelPrizes.QualityName(Quality), GameText.SuperPrize);
 
     public string Description => Kind switch
     {
@@ -135,20 +125,24 @@ static class WheelPrizes
         var (poorest, finest) = (segments.Min(segment => segment.Quality), segments.Max(segment => segment.Quality));
         var amounts = least == most ? Spaced(least) : $"{Spaced(least)} - {Spaced(most)}";
         var qualities = $"{QualityName(poorest)} - {QualityName(finest)}";
-        return segments[0].Kind switch
-        {
-            WheelPrizeKind.Gold => $"{GameText.GoldPrize} {amounts}",
-            WheelPrizeKind.Potions => $"{GameText.PotionPrize} {amounts}",
-            WheelPrizeKind.Chests => $"{GameText.ChestPrize} {amounts}",
-            WheelPrizeKind.Spins => $"{GameText.SpinPrize} {amounts}",
-            WheelPrizeKind.Weapon => $"{GameText.WeaponPrize}. {qualities}",
-            WheelPrizeKind.Armour => $"{GameText.ArmourPrize}. {qualities}",
-            WheelPrizeKind.Pet => $"{GameText.PetPrize}. {qualities}",
-            WheelPrizeKind.Nothing => GameText.NoPrize,
-            _ => $"{GameText.SuperPrize}. {GameText.OneOf} {GameText.GoldPrize} {Spaced(SuperGold)}, "
-                + $"{GameText.ChestPrize} {SuperChests}",
-        };
+        var superPrize = $"{GameText.SuperPrize}. {GameText.OneOf} {GameText.GoldPrize} {Spaced(SuperGold)}, "
+            + $"{GameText.ChestPrize} {SuperChests}";
+        return Worded(segments[0].Kind, amounts, qualities, superPrize);
     }
+
+    /// <summary>A prize put in words with how much or how fine it is, for the disc's captions and for the help.</summary>
+    public static string Worded(WheelPrizeKind kind, string amount, string quality, string superPrize) => kind switch
+    {
+        WheelPrizeKind.Gold => $"{GameText.GoldPrize} {amount}",
+        WheelPrizeKind.Potions => $"{GameText.PotionPrize} {amount}",
+        WheelPrizeKind.Chests => $"{GameText.ChestPrize} {amount}",
+        WheelPrizeKind.Spins => $"{GameText.SpinPrize} {amount}",
+        WheelPrizeKind.Weapon => $"{GameText.WeaponPrize}. {quality}",
+        WheelPrizeKind.Armour => $"{GameText.ArmourPrize}. {quality}",
+        WheelPrizeKind.Pet => $"{GameText.PetPrize}. {quality}",
+        WheelPrizeKind.Nothing => GameText.NoPrize,
+        _ => superPrize,
+    };
 
     public static string QualityName(ItemQuality quality) =>
         quality == ItemQuality.Gold ? GameText.LegendaryQuality : GameText.EpicQuality;
